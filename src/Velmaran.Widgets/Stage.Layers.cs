@@ -1,0 +1,81 @@
+namespace Velmaran.Widgets;
+
+partial class Stage
+{
+    readonly List<Layer> layers = [];
+    readonly List<Layer> declared = [];
+
+    /// <summary>The panel that was in front when the event now being handled came.</summary>
+    Layer? origin;
+
+    /// <summary>The layers that are shown, lowest first.</summary>
+    public IReadOnlyList<Layer> Layers => layers;
+
+    /// <summary>Every screen and panel, shown or not.</summary>
+    public IReadOnlyList<Layer> Declared => declared;
+
+    /// <summary>The one layer that takes input.</summary>
+    public Layer? Top => layers.Count > 0 ? layers[^1] : null;
+
+    /// <summary>Hides every layer above the current screen, up to and including the given level.</summary>
+    public void HideUpTo(Level level)
+    {
+        while (layers.FindLast(layer => layer.Level > Level.Screen && layer.Altitude <= level) is { } layer)
+            Hide(layer);
+    }
+
+    /// <summary>Empties the inputs of every panel, and sets their dropdowns back.</summary>
+    public void ResetPanels()
+    {
+        foreach (var widget in declared.Where(layer => layer.Level > Level.Screen).SelectMany(layer => layer.Tree(includeHidden: true)))
+            widget.Reset();
+    }
+
+    internal void Register(Layer layer) => declared.Add(layer);
+
+    /// <summary>Runs what an event sets off, and notes from which panel it came.</summary>
+    internal void Dispatch(Action handler)
+    {
+        origin = layers.FindLast(layer => layer.Level is Level.Panel or Level.Curtain);
+        try
+        {
+            handler();
+        }
+        finally
+        {
+            origin = null;
+            Invalidate();
+        }
+    }
+
+    internal void Show(Layer layer)
+    {
+        Top?.Focused?.Composition = "";
+        layers.RemoveAll(shown => shown is Menu);
+        if (layer.Level == Level.Screen)
+        {
+            HideUpTo(Level.Message);
+            layers.Find(shown => shown.Level == Level.Screen && shown != layer)?.Hide();
+        }
+
+        if (!layers.Remove(layer))
+            layer.Opener = layer.IsStandalone ? null : NearestShown(origin);
+        layers.Insert(layers.FindLastIndex(shown => shown.Altitude <= layer.Altitude) + 1, layer);
+        Invalidate();
+    }
+
+    internal void Hide(Layer layer)
+    {
+        if (!layers.Remove(layer))
+            return;
+        while (layers.FindLast(shown => shown.Opener == layer) is { } opened)
+            Hide(opened);
+        layer.Focused?.Composition = "";
+        Clock.Cancel(layer);
+        layer.OnHidden?.Invoke();
+        Invalidate();
+    }
+
+    // A handler may close its own panel before it opens the next; that one then belongs to the panel beneath.
+    Layer? NearestShown(Layer? layer) => layer is null || layers.Contains(layer) ? layer : NearestShown(layer.Opener);
+}

@@ -1,0 +1,71 @@
+namespace Velmaran.Widgets;
+
+/// <summary>Rich text. It wraps, and is set smaller when it gets less room than it asked for.</summary>
+public sealed class Label(string text = "", TextStyle? style = null, Align align = Align.Start) : Widget
+{
+    TextBlock? unwrapped;
+    (float Width, TextBlock? Block) wrapped;
+    (Size Room, TextBlock? Block) fitted;
+
+    public Label(TextStyle style, Align align = Align.Start)
+        : this("", style, align)
+    {
+    }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, unwrapped, wrapped, fitted) = (value, null, default, default);
+        }
+    } = text;
+
+    public TextStyle Style { get; } = style ?? TextStyle.Body;
+
+    /// <summary>Asks for no more than this many lines, and is set smaller to keep to their height.</summary>
+    public int? MaxLines { get; init; }
+
+    /// <summary>The text as it is set in the room it was given.</summary>
+    public TextBlock Block
+    {
+        get
+        {
+            var room = new Size(Bounds.Width, Bounds.Height);
+            if (fitted.Block is null || fitted.Room != room)
+            {
+                var plain = Wrapped(room.Width);
+                var fits = plain.Height <= room.Height + TextBlock.Slack && !plain.SplitsWord;
+                fitted = (room, fits ? plain : TextBlock.Fit(Text, Style, room));
+            }
+
+            return fitted.Block;
+        }
+    }
+
+    public override string PlainText => RichText.Strip(Text);
+
+    /// <summary>Text in a button or a table cell stands in the middle of its room, other text at the top.</summary>
+    internal bool IsMiddled { get; set; }
+
+    protected override Size MeasureContent(float width)
+    {
+        var block = Wrapped(width);
+        var tallest = MaxLines * Style.Size * Style.Leading ?? block.Height;
+        return new(block == unwrapped ? block.Width : width, Math.Min(block.Height, tallest));
+    }
+
+    protected override void PaintSelf(Canvas canvas) =>
+        Block.Paint(canvas, IsMiddled || MaxLines is not null ? Bounds.Centered(Bounds.Width, Block.Height) : Bounds, align);
+
+    TextBlock Wrapped(float width)
+    {
+        unwrapped ??= new(Text, Style);
+        if (unwrapped.Width <= width + TextBlock.Slack)
+            return unwrapped;
+        if (wrapped.Block is null || wrapped.Width != width)
+            wrapped = (width, new(Text, Style, width));
+        return wrapped.Block;
+    }
+}

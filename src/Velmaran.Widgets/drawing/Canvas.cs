@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Velmaran.Widgets;
+
+/// <summary>Paints in design units. Edges are snapped to device pixels, so that they are sharp at every scale.</summary>
+public sealed class Canvas : IDisposable
+{
+    readonly SKPaint paint = new() { IsAntialias = true };
+
+    internal Canvas(SKCanvas native, float scale)
+    {
+        Native = native;
+        Scale = scale;
+        native.Save();
+        native.Scale(scale);
+    }
+
+    internal SKCanvas Native { get; }
+
+    internal float Scale { get; }
+
+    public void Fill(Rect rect, Color color, float radius = 0) => Native.DrawRoundRect(Snap(rect), radius, radius, Brush(color));
+
+    /// <summary>Draws a border just inside the rectangle.</summary>
+    public void Stroke(Rect rect, Color color, float radius = 0, float width = 1)
+    {
+        var pen = Pen(color, Math.Max(1 / Scale, Snap(width)));
+        var edge = SKRect.Inflate(Snap(rect), -pen.StrokeWidth / 2, -pen.StrokeWidth / 2);
+        Native.DrawRoundRect(edge, radius, radius, pen);
+    }
+
+    public void Box(Rect rect, Color fill, Color border, float radius = Theme.Radius)
+    {
+        Fill(rect, fill, radius);
+        Stroke(rect, border, radius);
+    }
+
+    public void Line(Point from, Point to, Color color, float width = 1) =>
+        Native.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+
+    public void Circle(Point center, float radius, Color color) => Native.DrawCircle(center.X, center.Y, radius, Brush(color));
+
+    public void Fill(Outline outline, Color color)
+    {
+        using var path = outline.ToPath();
+        Native.DrawPath(path, Brush(color));
+    }
+
+    /// <summary>Fills with one colour at the outline's top that runs into another at its bottom.</summary>
+    public void Fill(Outline outline, Color top, Color bottom)
+    {
+        using var path = outline.ToPath();
+        var extent = path.TightBounds;
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, extent.Top), new(0, extent.Bottom), [top.Native, bottom.Native], SKShaderTileMode.Clamp);
+        using var wash = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+        Native.DrawPath(path, wash);
+    }
+
+    /// <summary>A disc that fades to nothing at its rim.</summary>
+    public void Glow(Point center, float radius, Color color)
+    {
+        using var shader = SKShader.CreateRadialGradient(
+            new(center.X, center.Y), radius, [color.Native, color.Faded(0).Native], SKShaderTileMode.Clamp);
+        using var wash = new SKPaint { IsDither = true, Shader = shader };
+        Native.DrawCircle(center.X, center.Y, radius, wash);
+    }
+
+    /// <summary>The soft shadow around a sheet that is painted next.</summary>
+    public void Shadow(Rect rect)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
+        using var shade = new SKPaint { Color = new(0, 0, 0, 110), MaskFilter = blur };
+        Native.Save();
+        Native.ClipRect(Snap(rect.Inset(8)), SKClipOperation.Difference);
+        Native.DrawRect(Snap(rect with { Y = rect.Y + 5 }), shade);
+        Native.Restore();
+    }
+
+    /// <summary>One run of plain text, from its left end, with <paramref name="middle"/> through the middle of its characters.</summary>
+    public void Text(string text, float x, float middle, TextStyle style) =>
+        Glyphs(text, x, middle + Typeface.Drop * style.Size, style.Size, style.Color, style.Spacing);
+
+    /// <summary>Keeps what is painted inside the rectangle until the result is disposed.</summary>
+    public Clipping Clip(Rect rect)
+    {
+        Native.Save();
+        Native.ClipRect(Snap(rect));
+        return new(Native);
+    }
+
+    public void Dispose()
+    {
+        Native.Restore();
+        paint.Dispose();
+    }
+
+    internal void Glyphs(string text, float x, float baseline, float size, Color color, float spacing)
+    {
+        if (spacing == 0)
+        {
+            Native.DrawText(text, x, Snap(baseline), SKTextAlign.Left, Typeface.At(size), Brush(color));
+            return;
+        }
+
+        foreach (var rune in text.EnumerateRunes())
+        {
+            Glyphs(rune.ToString(), x, baseline, size, color, 0);
+            x += Typeface.Advance(rune) * size + spacing;
+        }
+    }
+
+    // A hairline stays at least one pixel thick.
+    internal SKRect Snap(Rect rect)
+    {
+        var (left, top) = (Snap(rect.X), Snap(rect.Y));
+        return new(left, top, Math.Max(Snap(rect.Right), left + 1 / Scale), Math.Max(Snap(rect.Bottom), top + 1 / Scale));
+    }
+
+    float Snap(float length) => MathF.Floor(length * Scale + 0.5f) / Scale;
+
+    SKPaint Brush(Color color)
+    {
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color.Native;
+        return paint;
+    }
+
+    SKPaint Pen(Color color, float width)
+    {
+        paint.Style = SKPaintStyle.Stroke;
+        paint.Color = color.Native;
+        paint.StrokeWidth = width;
+        return paint;
+    }
+
+    public readonly struct Clipping : IDisposable
+    {
+        readonly SKCanvas native;
+
+        internal Clipping(SKCanvas native) => this.native = native;
+
+        public void Dispose() => native.Restore();
+    }
+}

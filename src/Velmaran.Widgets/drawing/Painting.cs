@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace Velmaran.Widgets;
+
+/// <summary>An opaque picture that never changes. It is drawn once for each size, since washes and glows are slow.</summary>
+public abstract class Painting : Widget
+{
+    SKImage? drawn;
+
+    /// <summary>Draws the picture into <paramref name="area"/>, whose top left corner is 0, 0.</summary>
+    protected abstract void Draw(Canvas canvas, Rect area);
+
+    protected sealed override void PaintSelf(Canvas canvas)
+    {
+        var target = canvas.Snap(Bounds);
+        var (width, height) = ((int)MathF.Round(target.Width * canvas.Scale), (int)MathF.Round(target.Height * canvas.Scale));
+        if (drawn is null || (drawn.Width, drawn.Height) != (width, height))
+        {
+            drawn?.Dispose();
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+            using (var inner = new Canvas(surface.Canvas, canvas.Scale))
+                Draw(inner, new(0, 0, target.Width, target.Height));
+            drawn = surface.Snapshot();
+        }
+
+        canvas.Native.Save();
+        canvas.Native.ResetMatrix();
+        canvas.Native.DrawImage(drawn, MathF.Round(target.Left * canvas.Scale), MathF.Round(target.Top * canvas.Scale), SKSamplingOptions.Default);
+        canvas.Native.Restore();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Velmaran.Widgets;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

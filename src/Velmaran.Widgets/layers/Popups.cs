@@ -1,0 +1,57 @@
+namespace Velmaran.Widgets;
+
+/// <summary>Short messages that slide in at the top, the newest first, and go by themselves. They take no input.</summary>
+public sealed class Popups
+{
+    const double Lifetime = 2;
+    const double SlideTime = 0.16;
+    const int MostAtOnce = 12;
+    const float Gap = 6;
+
+    static readonly Insets Padding = new(36, 7);
+    static readonly TextStyle Style = TextStyle.Body.Light;
+
+    readonly Clock clock;
+    readonly List<Label> shown = [];
+    double lastArrival = double.NegativeInfinity;
+
+    internal Popups(Clock clock) => this.clock = clock;
+
+    public event Action<string>? Announced;
+
+    public IEnumerable<string> Texts => shown.Select(label => label.PlainText);
+
+    internal bool IsSliding => shown.Count > 0 && clock.Now < lastArrival + SlideTime;
+
+    public void Show(string text)
+    {
+        var label = new Label(text, Style, Align.Center);
+        shown.Insert(0, label);
+        if (shown.Count > MostAtOnce)
+            Remove(shown[^1]);
+        lastArrival = clock.Now;
+        clock.After(Lifetime, () => Remove(label), label);
+        Announced?.Invoke(text);
+    }
+
+    internal void Paint(Canvas canvas, Rect area)
+    {
+        var left = (float)Math.Max(0, 1 - (clock.Now - lastArrival) / SlideTime);
+        var top = area.Y + 10 - 10 * left * left;
+        foreach (var label in shown)
+        {
+            var size = label.Measure(area.Width * 0.8f);
+            var pill = area.Centered(Math.Max(size.Width, 200) + 2 * Padding.X, size.Height + 2 * Padding.Y) with { Y = top };
+            canvas.Box(pill, Theme.Ink.Faded(0.97f), Theme.Gold, Theme.ControlHeight / 2);
+            label.Arrange(pill.Inset(Padding));
+            label.Paint(canvas);
+            top = pill.Bottom + Gap;
+        }
+    }
+
+    void Remove(Label label)
+    {
+        shown.Remove(label);
+        clock.Cancel(label);
+    }
+}

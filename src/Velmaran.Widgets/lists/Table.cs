@@ -1,0 +1,87 @@
+namespace Velmaran.Widgets;
+
+/// <summary>A list of rows from one template. Only the rows in view have widgets, and rebuilding it keeps its place.</summary>
+public sealed class Table : Scroller
+{
+    const float HeaderHeight = 34;
+    const float EmptyHeight = 120;
+
+    readonly List<TableRow> rows = [];
+    readonly List<Widget> inView = [];
+    readonly RowView? header;
+    readonly Label emptyLine;
+
+    public Table(RowTemplate template, string whenEmpty = "暂无记录")
+    {
+        Template = template;
+        emptyLine = new(whenEmpty, TextStyle.Note, Align.Center) { IsMiddled = true };
+        if (template.HasHeader)
+            header = new(template, new([.. template.Cells.Select(cell => cell.Header)], null), style: TextStyle.Caption);
+    }
+
+    public RowTemplate Template { get; }
+
+    public IReadOnlyList<TableRow> Rows => rows;
+
+    public override IReadOnlyList<Widget> Children => inView;
+
+    /// <summary>The header, or the quiet line of an empty list.</summary>
+    public override string PlainText => rows.Count == 0 ? emptyLine.PlainText : header?.Caption ?? "";
+
+    float HeadRoom => header is null ? 0 : HeaderHeight;
+
+    Rect Viewport => Bounds.Trim(top: HeadRoom);
+
+    public TableRow Add(params string[] cells) => Add(null, cells);
+
+    public TableRow Add(Action? action, params string[] cells)
+    {
+        rows.Add(new(cells, action));
+        return rows[^1];
+    }
+
+    public void Clear() => rows.Clear();
+
+    /// <summary>Scrolls a row wholly into view, and gives what runs its action, if it has one.</summary>
+    public Pressable? Reveal(int index)
+    {
+        var top = index * Template.RowHeight;
+        Scrollbar.MoveTo(Math.Min(top, Math.Max(Scrollbar.Offset, top + Template.RowHeight - Viewport.Height)));
+        ArrangeContent();
+        return rows[index].View?.Target;
+    }
+
+    // A row half hidden under the header cannot be pressed through it.
+    protected internal override Widget? HitTest(Point point) => Viewport.Contains(point) ? base.HitTest(point) : null;
+
+    protected override Size MeasureContent(float width) => new(width, HeadRoom + (rows.Count == 0 ? EmptyHeight : rows.Count * Template.RowHeight));
+
+    protected override void ArrangeContent()
+    {
+        var height = Template.RowHeight;
+        Scrollbar.Arrange(Viewport, rows.Count * height);
+        var area = Viewport.Trim(right: Scrollbar.TakesPointer ? Scrollbar.Breadth : 0);
+        header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight });
+
+        inView.Clear();
+        for (var i = (int)(Scrollbar.Offset / height); i < rows.Count && i * height < Scrollbar.Offset + area.Height; i++)
+        {
+            var view = rows[i].View ??= new(Template, rows[i], striped: i % 2 == 1);
+            view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height });
+            inView.Add(view);
+        }
+
+        emptyLine.Arrange(area);
+        inView.Add(rows.Count == 0 ? emptyLine : Scrollbar);
+    }
+
+    protected override void PaintChildren(Canvas canvas)
+    {
+        using (canvas.Clip(Viewport))
+            base.PaintChildren(canvas);
+        if (header is null)
+            return;
+        header.Paint(canvas);
+        canvas.Fill(header.Bounds.Trim(top: HeaderHeight - 1), Theme.Border);
+    }
+}

@@ -1,0 +1,155 @@
+using System.Text;
+
+namespace Velmaran.Widgets;
+
+/// <summary>Rich text broken into lines for one width.</summary>
+public sealed class TextBlock
+{
+    /// <summary>Rounding must not wrap a text that is given exactly the width it asked for.</summary>
+    internal const float Slack = 0.1f;
+
+    const float SmallestSize = 12;
+    const float TightLeading = 1.2f;
+
+    static readonly Rune NewLine = new('\n');
+    static readonly Rune Ellipsis = new('…');
+
+    readonly List<Line> lines = [];
+    readonly TextStyle style;
+    readonly float zoom;
+
+    public TextBlock(string text, TextStyle style, float width = float.PositiveInfinity)
+        : this(text, style, 1, new(width, float.PositiveInfinity))
+    {
+    }
+
+    TextBlock(string text, TextStyle style, float zoom, Size room)
+    {
+        (this.style, this.zoom) = (style, zoom);
+        var cells = Cells(text);
+        for (var start = 0; start <= cells.Count && !IsCut;)
+        {
+            var end = LineEnd(cells, start, room.Width);
+            var next = end == cells.Count || cells[end].Rune == NewLine ? end + 1 : end;
+            var line = cells.GetRange(start, end - start);
+            IsCut = next < cells.Count && Height + LineHeight(line) + LineHeight([]) > room.Height + Slack;
+            AddLine(IsCut ? Shortened(line, room.Width) : line);
+            start = next;
+        }
+    }
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>The end of the text found no room, and an ellipsis stands for it.</summary>
+    public bool IsCut { get; }
+
+    public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)));
+
+    /// <summary>A number or a word was wider than a whole line.</summary>
+    internal bool SplitsWord { get; private set; }
+
+    /// <summary>Sets the text as large as the room allows. What does not fit at the smallest size is cut.</summary>
+    public static TextBlock Fit(string text, TextStyle style, Size room)
+    {
+        for (var size = style.Size; ; size--)
+        {
+            var block = new TextBlock(text, style, size / style.Size, room);
+            if (size <= SmallestSize || block is { IsCut: false, SplitsWord: false } && block.Height <= room.Height + Slack)
+                return block;
+            style = style with { Leading = Math.Max(Math.Min(style.Leading, TightLeading), style.Leading - 0.1f) };
+        }
+    }
+
+    public void Paint(Canvas canvas, Rect area, Align align = Align.Start)
+    {
+        var top = area.Y;
+        foreach (var line in lines)
+        {
+            var left = area.X + align.Offset(area.Width - line.Width);
+            foreach (var run in line.Runs)
+                canvas.Glyphs(run.Text, left + run.X, top + line.Baseline, run.Size, run.Color, style.Spacing);
+            top += line.Height;
+        }
+    }
+
+    List<Cell> Cells(string text)
+    {
+        List<Cell> cells = new(text.Length);
+        foreach (var span in RichText.Parse(text))
+        {
+            var color = span.Tint is { } tint ? style.OnDark ? tint.OnDark : tint.OnPaper : style.Color;
+            foreach (var rune in span.Text.EnumerateRunes())
+            {
+                if (rune.Value != '\r')
+                    cells.Add(NewCell(rune, MathF.Round((span.Size ?? style.Size) * zoom, 1), color));
+            }
+        }
+
+        return cells;
+    }
+
+    Cell NewCell(Rune rune, float size, Color color) => new(rune, size, color, Typeface.Advance(rune) * size + style.Spacing);
+
+    int LineEnd(List<Cell> cells, int start, float width)
+    {
+        var (used, lastBreak, end) = (-style.Spacing, start, start);
+        for (; end < cells.Count && cells[end].Rune != NewLine; end++)
+        {
+            if (end > start && LineBreaks.Allowed(cells[end - 1].Rune, cells[end].Rune))
+                lastBreak = end;
+            used += cells[end].Advance;
+            if (used > width + Slack && end > start && cells[end].Rune.Value != ' ')
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : end;
+            }
+        }
+
+        return end;
+    }
+
+    List<Cell> Shortened(List<Cell> line, float width)
+    {
+        line.Add(NewCell(Ellipsis, MathF.Round(style.Size * zoom, 1), style.Color));
+        while (line.Count > 1 && line.Sum(cell => cell.Advance) > width)
+            line.RemoveAt(line.Count - 2);
+        return line;
+    }
+
+    float Tallest(List<Cell> line) => line.Count == 0 ? style.Size * zoom : line.Max(cell => cell.Size);
+
+    float LineHeight(List<Cell> line) => Tallest(line) * style.Leading;
+
+    void AddLine(List<Cell> cells)
+    {
+        List<Run> runs = [];
+        StringBuilder text = new();
+        var (runStart, x, inked) = (0f, 0f, 0f);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            text.Append(cell.Rune.ToString());
+            x += cell.Advance;
+            if (cell.Rune.Value != ' ')
+                inked = x - style.Spacing;
+            if (i + 1 < cells.Count && (cells[i + 1].Size, cells[i + 1].Color) == (cell.Size, cell.Color))
+                continue;
+            runs.Add(new(text.ToString(), runStart, cell.Size, cell.Color));
+            text.Clear();
+            runStart = x;
+        }
+
+        var height = LineHeight(cells);
+        lines.Add(new(runs, inked, height, height / 2 + Tallest(cells) * Typeface.Drop));
+        Width = Math.Max(Width, inked);
+        Height += height;
+    }
+
+    readonly record struct Cell(Rune Rune, float Size, Color Color, float Advance);
+
+    readonly record struct Run(string Text, float X, float Size, Color Color);
+
+    readonly record struct Line(List<Run> Runs, float Width, float Height, float Baseline);
+}
