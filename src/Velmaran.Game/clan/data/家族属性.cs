@@ -1,0 +1,23 @@
+namespace Velmaran.Game;
+
+/// <summary>A member of the clan other than the player. The dead stay listed.</summary>
+public sealed class 家族属性 : INumbered
+{
+    public const int DeadLifespan = -100;
+
+    public int 序号;
+    public string 姓氏 = "";
+    public string 名称 = "";
+    public string 姓名 = "";
+    public int 年龄;
+    public int 健康值;
+
+    /// <summary>Years left to live, or <see cref="DeadLifespan"/>.</summary>
+    public int 生命值;
+
+    public int 关系序号;
+
+    public bool IsAlive => 生命值 > 0;
+
+    int INumbered.Id => 序号;
+}

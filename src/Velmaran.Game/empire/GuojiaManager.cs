@@ -1,0 +1,4 @@
+namespace Velmaran.Game;
+
+/// <summary>The state's rules and screens. Its topics lie in the finance, court and military folders.</summary>
+public sealed partial class GuojiaManager : SceneObject<GuojiaManager>;
