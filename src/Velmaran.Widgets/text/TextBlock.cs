@@ -87,7 +87,21 @@ public sealed class TextBlock
             }
         }
 
+        if (style.TabStop > 0)
+            Tabulate(cells, style.TabStop * zoom);
         return cells;
+    }
+
+    // A widened blank gets no ink, which also ends its run: what follows is then painted from the stop.
+    static void Tabulate(List<Cell> cells, float stop)
+    {
+        var x = 0f;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].Rune.Value == ' ' && i + 1 < cells.Count && cells[i + 1].Rune.Value != ' ')
+                cells[i] = cells[i] with { Advance = MathF.Ceiling((x + cells[i].Advance) / stop) * stop - x, Color = default };
+            x = cells[i].Rune == NewLine ? 0 : x + cells[i].Advance;
+        }
     }
 
     Cell NewCell(Rune rune, float size, Color color) => new(rune, size, color, Typeface.Advance(rune) * size + style.Spacing);

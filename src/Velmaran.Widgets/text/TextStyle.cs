@@ -12,6 +12,9 @@ public sealed record TextStyle(float Size, Color Color, float Leading = 1.5f, fl
     public static readonly TextStyle Heading = new(24, Theme.Ink, 1.35f);
     public static readonly TextStyle Title = new(28, Theme.Ink, 1.35f);
 
+    /// <summary>If set, blanks reach to the next multiple of it, so that "年龄:20  身份:百姓" lines up with the line below.</summary>
+    public float TabStop { get; init; }
+
     /// <summary>The same text on ink or vermilion.</summary>
     public TextStyle Light => this with { Color = Theme.Paper, OnDark = true };
 

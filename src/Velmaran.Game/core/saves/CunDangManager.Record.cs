@@ -1,7 +1,7 @@
 namespace Velmaran.Game;
 
 // Between the running game and the save record. The lists are shared, not copied: a record is written at once and dropped.
-public sealed partial class CunDangManager : SceneObject<CunDangManager>
+partial class CunDangManager
 {
     public SaveManager 创建存档() => new()
     {

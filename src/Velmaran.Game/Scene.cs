@@ -1,0 +1,85 @@
+namespace Velmaran.Game;
+
+/// <summary>The whole game: every data holder and manager, and the stage that shows their screens.</summary>
+public sealed class Scene : SceneObject<Scene>
+{
+    public Scene(Platform platform)
+    {
+        Platform = platform;
+        Stage = new(platform.Clipboard);
+        Objects =
+        [
+            new Dice(platform.Random),
+
+            // Data
+            new TimeData(),
+            new PlayerData(),
+            new JiluData(),
+            new ChengjiuData(),
+            new GuojiaData(),
+            new CityData(),
+            new GuanjueData(),
+            new BankData(),
+            new ChanyeData(),
+            new JiazuData(),
+
+            // The shell
+            new UIManager(),
+            new TiShiManager(),
+            new SoundManager(),
+            new TimeManager(),
+            new PlayerManager(),
+            new CunDangManager(),
+
+            // The player's own life
+            new JueseManager(),
+            new JiluManager(),
+            new XingdongManager(),
+            new XitongManager(),
+
+            // Career
+            new HushiManager(),
+            new NewChanyeManager(),
+
+            // Clan
+            new JiazuManager(),
+
+            // The state
+            new CityManager(),
+            new GuojiaManager(),
+
+            // Services
+            new RewardManager(),
+        ];
+
+        foreach (var sceneObject in Objects)
+            sceneObject.BuildPanels();
+        UIManager.Instance.开始界面.Show();
+        foreach (var sceneObject in Objects)
+            sceneObject.Start();
+    }
+
+    /// <summary>Raised before a new or loaded life begins. Managers then drop their unsaved working values.</summary>
+    public event Action? Forgetting;
+
+    public Platform Platform { get; }
+
+    public Stage Stage { get; }
+
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    /// <summary>Goes to the main screen with nothing left over from the life before.</summary>
+    public void StartClean()
+    {
+        UIManager.Instance.游戏主界面.Show();
+        Stage.ResetPanels();
+        Forgetting?.Invoke();
+    }
+
+    /// <summary>Tells of an unexpected exception and plays on, so that an unsaved life can still be saved.</summary>
+    public void ReportFault(Exception fault)
+    {
+        Platform.DebugLog(fault.ToString());
+        UIManager.Instance.系统提示($"游戏遇到了意外错误，刚才的操作可能没有完成，建议您另存一个档位。\r\n<color=red>{fault.GetType().Name}</color>：{fault.Message}");
+    }
+}

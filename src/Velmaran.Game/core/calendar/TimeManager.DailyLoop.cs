@@ -1,0 +1,68 @@
+namespace Velmaran.Game;
+
+// One day of the world. The order binds: later rules read what earlier ones wrote.
+partial class TimeManager
+{
+    void 每日执行逻辑()
+    {
+        DrainHealth();
+        if (Today.Is(TimeData.FirstYear, 1, 5))
+            PlayerManager.Instance.控制礼包码界面显示();
+        if (Today.IsMonthStart)
+            BeginMonth();
+        if (Today.IsNewYear)
+            BeginYear();
+        UIManager.Instance.新增日志($"<color=blue>【{EraYear}】{CommonEraDate}</color>");
+
+        RunDailyRules();
+
+        if (CunDangManager.Instance.自动存档状态)
+            CunDangManager.Instance.游戏中自动存档();
+    }
+
+    /// <summary>Each of these tests the date and the player's status for itself.</summary>
+    static void RunDailyRules()
+    {
+        CityManager.Instance.城市人口跌涨逻辑();
+        PlayerManager.Instance.身世恢复健康心情();
+    }
+
+    static void DrainHealth()
+    {
+        if (Today.日 is 1 or 10 or 15 or 20 or 28)
+            PlayerData.Instance.扣除玩家健康值(JiazuData.Instance.获取家族管家等级() == Steward.Senior ? 2 : Dice.Between(2, 3));
+    }
+
+    void BeginMonth()
+    {
+        var player = PlayerData.Instance.Player;
+        var clan = JiazuData.Instance;
+
+        UIManager.Instance.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
+        if (Today.IsNewYear && player.官职序号 >= Grade.Lowest)
+            player.官职上任年数++;
+        PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
+        XingdongManager.Instance.行动点 = XingdongManager.MonthlyPoints;
+        XingdongManager.Instance.本月可否问答 = true;
+        JiazuManager.Instance.设置操作点(JiazuManager.MonthlyPoints);
+        UIManager.Instance.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
+    }
+
+    static void BeginYear()
+    {
+        var player = PlayerData.Instance;
+        var state = GuojiaData.Instance;
+
+        player.设置玩家年龄(player.获取玩家年龄() + 1);
+        player.扣除玩家生命值(1);
+        player.Player.可面圣次数 = 1;
+        state.本年可否科举 = true;
+        state.Country.本年可否大赦天下 = true;
+        state.Country.本年打击贪腐 = true;
+        foreach (var member in JiazuData.Instance.家族成员列表)
+        {
+            if (member.IsAlive)
+                (member.年龄, member.生命值) = (member.年龄 + 1, member.生命值 - 1);
+        }
+    }
+}

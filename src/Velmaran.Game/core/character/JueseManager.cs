@@ -1,0 +1,25 @@
+namespace Velmaran.Game;
+
+/// <summary>The character sheet.</summary>
+public sealed partial class JueseManager : SceneObject<JueseManager>
+{
+    public void 控制角色界面显示()
+    {
+        更新角色界面UI();
+        角色界面.Show();
+    }
+
+    void 更新角色界面UI()
+    {
+        var player = PlayerData.Instance.Player;
+        surnameSeal.Text = player.姓氏;
+        角色名称显示.Text = player.姓名;
+        角色信息显示.Text =
+            $"年龄:{player.年龄}岁  身份:{PlayerData.Instance.返回玩家身份显示()}\r\n" +
+            $"健康值:{player.健康值}  心情值:{player.心情值}\r\n" +
+            $"文学造诣:{player.文学造诣}阶  武学造诣:{player.武学造诣}阶\r\n" +
+            $"名望值:{player.名望值}  功勋值:{player.功勋值}\r\n" +
+            $"政绩值:{player.政绩值}  军功值:{player.军功值}\r\n" +
+            $"德行值:{player.德行值}  威望值:{player.威望值}";
+    }
+}

@@ -1,0 +1,19 @@
+namespace Velmaran.Game;
+
+/// <summary>Everything the game needs from outside.</summary>
+public sealed record Platform
+{
+    public required IRandomSource Random { get; init; }
+
+    public required DataFolder Data { get; init; }
+
+    public required IClipboard Clipboard { get; init; }
+
+    /// <summary>Gives a new audio source, which plays beside the others.</summary>
+    public required Func<IAudioSource> NewAudioSource { get; init; }
+
+    public required Action<Uri> OpenLink { get; init; }
+
+    /// <summary>Takes a line meant for developers.</summary>
+    public required Action<string> DebugLog { get; init; }
+}
