@@ -1,9 +1,7 @@
 namespace Velmaran.Tests;
 
-public class JiazuDataTests
+public class JiazuDataTests : GameTest
 {
-    public JiazuDataTests() => TestWorld.New();
-
     static JiazuData Data => JiazuData.Instance;
 
     [Fact]

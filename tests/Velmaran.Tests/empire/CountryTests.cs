@@ -1,9 +1,7 @@
 namespace Velmaran.Tests;
 
-public class CountryTests
+public class CountryTests : GameTest
 {
-    public CountryTests() => TestWorld.New();
-
     static GuojiaData State => GuojiaData.Instance;
 
     static List<城市属性> Cities => CityData.Instance.城市列表;
@@ -25,7 +23,7 @@ public class CountryTests
     public void The_country_starts_with_the_strength_of_its_own_cities()
     {
         Cities[0].步兵人数 = 1_000_000_000;
-        TestWorld.Reset();
+        PlayerManager.Instance.初始化全部数据();
 
         Assert.Equal(State.返回国家国力(), State.FindPower(PowerId.Own)!.国力);
     }

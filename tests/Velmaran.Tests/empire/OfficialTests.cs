@@ -1,9 +1,7 @@
 namespace Velmaran.Tests;
 
-public class OfficialTests
+public class OfficialTests : GameTest
 {
-    public OfficialTests() => TestWorld.New();
-
     static GuojiaData State => GuojiaData.Instance;
 
     [Fact]

@@ -1,9 +1,7 @@
 namespace Velmaran.Tests;
 
-public class TroopTests
+public class TroopTests : GameTest
 {
-    public TroopTests() => TestWorld.New();
-
     static GuojiaData State => GuojiaData.Instance;
 
     [Theory]

@@ -1,9 +1,7 @@
 namespace Velmaran.Tests;
 
-public class PlayerDataTests
+public class PlayerDataTests : GameTest
 {
-    public PlayerDataTests() => TestWorld.New();
-
     static PlayerData Data => PlayerData.Instance;
 
     [Fact]

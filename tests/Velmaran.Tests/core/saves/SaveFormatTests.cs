@@ -5,13 +5,12 @@ using System.Text.Json.Nodes;
 
 namespace Velmaran.Tests;
 
-public class SaveFormatTests
+public class SaveFormatTests : GameTest
 {
     static readonly FieldInfo[] Fields = typeof(SaveManager).GetFields();
 
     public SaveFormatTests()
     {
-        TestWorld.New();
         GuojiaData.Instance.新增奏章("为赈灾事", "<color=red>大旱</color>\r\n", "山东", 0, 3, 30, MemorialAction.同意赈灾, MemorialAction.拒绝赈灾);
     }
 
@@ -20,7 +19,7 @@ public class SaveFormatTests
     {
         var file = SaveFormat.Write(RecordWithEverythingChanged());
 
-        TestWorld.New(seed: 2);
+        Restart(seed: 2);
         CunDangManager.Instance.设置游戏数据(SaveFormat.Read(file)!);
 
         Assert.Equal(file, Save());
@@ -29,12 +28,12 @@ public class SaveFormatTests
     [Fact]
     public void A_new_game_keeps_nothing_of_the_one_before()
     {
-        TestWorld.New(seed: 7);
+        Restart(seed: 7);
         var fresh = Save();
         CunDangManager.Instance.设置游戏数据(RecordWithEverythingChanged());
 
         _ = new Dice(new SeededRandom(7));
-        TestWorld.Reset();
+        PlayerManager.Instance.初始化全部数据();
 
         Assert.Equal(fresh, Save());
     }

@@ -1,0 +1,48 @@
+namespace Velmaran.Tests;
+
+/// <summary>Each test begins on the main screen of a new life, saved in the first slot.</summary>
+public abstract class GameTest : IDisposable
+{
+    protected GameTest() => Restart();
+
+    protected Driver Game { get; private set; } = null!;
+
+    protected RiggedRandom Luck { get; private set; } = null!;
+
+    protected static 玩家属性 Player => PlayerData.Instance.Player;
+
+    protected static 家族数据 Clan => JiazuData.Instance.Clan;
+
+    protected static 国家属性 Country => GuojiaData.Instance.Country;
+
+    protected static string Log => UIManager.Instance.游戏界面_日志内容.PlainText;
+
+    protected static string LastRecord => RichText.Strip(JiluData.Instance.记录列表[^1].记录内容);
+
+    /// <summary>The newest pop-up of the last command.</summary>
+    protected string? Popup => Game.Popups.Count > 0 ? Game.Popups[^1] : null;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>All that would be saved now: compare two to show that nothing changed.</summary>
+    protected static byte[] Snapshot() => SaveFormat.Write(CunDangManager.Instance.创建存档());
+
+    /// <summary>Another run of the program, with another new life.</summary>
+    protected void Restart(long seed = 1)
+    {
+        Launch(seed);
+        Game.NewLife();
+    }
+
+    /// <summary>Another run of the program, left at its start screen.</summary>
+    protected void Launch(long seed = 1, Func<Platform, Platform>? adjust = null)
+    {
+        Game?.Dispose();
+        Luck = new(seed);
+        Game = new(adjust: platform => (adjust?.Invoke(platform) ?? platform) with { Random = Luck });
+    }
+}

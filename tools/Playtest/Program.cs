@@ -1,0 +1,42 @@
+using System.Text;
+using Velmaran.Playtest;
+
+const string Usage = """
+    Playtest play [--seed N] [--data DIR] [--size 1280x720]   reads commands from standard input
+    Playtest tour DIR [--size 1280x720] [--only ROUTE]        paints every panel into DIR
+    Playtest bench                                            prints median milliseconds
+    """;
+
+Console.OutputEncoding = new UTF8Encoding(false);
+try
+{
+    switch (args)
+    {
+        case ["play", .. var rest]:
+            Play(new(rest, "--seed", "--data", "--size"));
+            break;
+        case ["tour", var folder, .. var rest]:
+            var options = new Options(rest, "--size", "--only");
+            Tour.Run(folder, options.Size, options.Text("--only"));
+            break;
+        case ["bench"]:
+            Bench.Run(Console.Out);
+            break;
+        default:
+            throw new PlaytestException(Usage);
+    }
+
+    return 0;
+}
+catch (Exception failure) when (failure is PlaytestException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+
+static void Play(Options options)
+{
+    using var game = new Driver(options.Seed, options.Text("--data"), options.Size);
+    using var script = new StreamReader(Console.OpenStandardInput(), Encoding.UTF8);
+    PlayCommand.Run(game, script, Console.Out);
+}

@@ -1,0 +1,53 @@
+namespace Velmaran.Playtest;
+
+/// <summary>Edits that turn a new life into one that would take years to reach.</summary>
+public static class Prepared
+{
+    /// <summary>As long as an input allows.</summary>
+    public const string LongName = "欧阳司马诸葛上官东方独孤南宫夏侯尉迟公孙";
+
+    /// <summary>Seventeen digits, the most that a purse keeps overnight.</summary>
+    public const long HugeSum = 88_888_888_888_888_888;
+
+    static 玩家属性 Player => PlayerData.Instance.Player;
+
+    public static void Rich(long copper = 5_000_000, long silver = 50_000) => (Player.铜钱, Player.白银) = (copper, silver);
+
+    public static void Official(int grade = Grade.Lowest, int branch = OfficeBranch.Civil) =>
+        (Player.身份序号, Player.官职体系, Player.官职序号, Player.官职上任年数) = (Status.Official, branch, grade, 1);
+
+    /// <summary>On the throne, with every post still vacant.</summary>
+    public static void Emperor()
+    {
+        (Player.身份序号, Player.官职体系, Player.官职序号) = (Status.Emperor, OfficeBranch.None, Grade.None);
+        Rich();
+    }
+
+    public static 家族属性 Member(int kin, int age, string givenName = "安")
+    {
+        JiazuData.Instance.新增家族成员(Player.姓氏, givenName, age, 50, kin);
+        return JiazuData.Instance.家族成员列表[^1];
+    }
+
+    /// <summary>Sets the calendar so that the next day is the given one.</summary>
+    public static void EveOf(int year, int month, int day)
+    {
+        var eve = new DateOnly(1, month, day).AddYears(1).AddDays(-1);
+        var today = TimeData.Instance;
+        (today.年, today.月, today.日) = (year + eve.Year - 2, eve.Month, eve.Day);
+    }
+
+    /// <summary>The largest state that the game is meant to stay quick in.</summary>
+    public static void LateGame()
+    {
+        Emperor();
+        var (state, clan) = (GuojiaData.Instance, JiazuData.Instance);
+        while (state.官员列表.Count < 2000)
+            state.新增官员(state.返回官员序号(), clan.返回随机姓氏() + clan.返回随机男名(), Dice.Between(20, 50), Dice.Between(1, 18), 0, 80, 80, 80, 80);
+        while (clan.家族成员列表.Count < 500)
+            Member(Dice.Between(Kin.Concubine, Kin.Daughter), Dice.Between(1, 40), clan.返回随机男名());
+        while (JiluData.Instance.记录列表.Count < 5000)
+            JiluManager.Instance.新增记录($"{Player.姓名}喜得一子，取名<color=blue>{clan.返回随机男名()}</color>，合族上下无不欢庆！");
+        clan.增加家族粮食(100_000_000);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velmaran.Playtest;
+
+/// <summary>Looks over a layer for what a player should never see.</summary>
+static class Audit
+{
+    const float Tolerance = 0.6f;
+
+    public static IEnumerable<string> Faults(Layer layer, Rect window)
+    {
+        if (!Within(layer.Bounds, window))
+            yield return "it does not fit the window";
+
+        foreach (var widget in layer.Tree())
+        {
+            var children = widget.Children.Where(child => child.Visible && child.Bounds is { Width: > 0, Height: > 0 }).ToList();
+            if (widget is not Scroller && children.Find(child => !Within(child.Bounds, widget.Bounds)) is { } outside)
+                yield return $"{Describe(outside)} sticks out of its place";
+            if (widget is not Overlay && children.Find(a => children.Exists(b => a != b && Overlap(a.Bounds, b.Bounds))) is { } overlapping)
+                yield return $"{Describe(overlapping)} overlaps its neighbour";
+            if (IsClipped(widget))
+                yield return $"{Describe(widget)} is clipped";
+            if (widget.PlainText.Contains("<color") || widget.PlainText.Contains("<size") || widget.PlainText.Contains("</"))
+                yield return $"{Describe(widget)} shows a tag";
+            foreach (var rune in widget.PlainText.EnumerateRunes().Distinct().Where(rune => rune.Value >= ' ' && !Typeface.Has(rune)))
+                yield return $"the font has no glyph for “{rune}”";
+        }
+    }
+
+    // Only an overlong name may end in an ellipsis.
+    static bool IsClipped(Widget widget) => widget switch
+    {
+        Label { Text: not "" } label => label.Block.Height > label.Bounds.Height + Tolerance
+            || label.Block.Width > label.Bounds.Width + Tolerance
+            || (label.Block.IsCut && !label.Text.Contains(Prepared.LongName)),
+        Scroller => widget.Bounds.Height < 24,
+        Button or TextInput or Dropdown => widget.Bounds.Height < 24 || widget.Bounds.Width < 24,
+        _ => false,
+    };
+
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance && inner.Right <= outer.Right + Tolerance && inner.Bottom <= outer.Bottom + Tolerance;
+
+    static bool Overlap(Rect a, Rect b) =>
+        Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X) > Tolerance && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y) > Tolerance;
+
+    static string Describe(Widget widget)
+    {
+        var text = widget.Tree().Select(part => part.PlainText).FirstOrDefault(text => text != "") ?? "";
+        return $"{widget.GetType().Name} “{text[..Math.Min(text.Length, 30)].ReplaceLineEndings(" ")}”";
+    }
+}

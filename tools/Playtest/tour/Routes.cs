@@ -1,0 +1,10 @@
+namespace Velmaran.Playtest;
+
+/// <summary>Between them, the routes reach every panel.</summary>
+static class Routes
+{
+    public static readonly IReadOnlyList<(string Name, Action<Tour> Walk)> All =
+    [
+        ("shell", ShellRoute.Walk),
+    ];
+}
