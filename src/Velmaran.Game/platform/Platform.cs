@@ -16,4 +16,7 @@ public sealed record Platform
 
     /// <summary>Takes a line meant for developers.</summary>
     public required Action<string> DebugLog { get; init; }
+
+    /// <summary>Gives the value of a build property by its name.</summary>
+    public Func<string, string> BuildProperty { get; init; } = BuildInfo.Property;
 }

@@ -24,6 +24,7 @@ partial class TimeManager
     static void RunDailyRules()
     {
         CityManager.Instance.城市人口跌涨逻辑();
+        UIManager.Instance.随机tips显示();
         PlayerManager.Instance.身世恢复健康心情();
     }
 

@@ -34,6 +34,7 @@ public sealed partial class UIManager : SceneObject<UIManager>
         BuildStartScreens();
         BuildMainScreen();
         BuildTutorial();
+        BuildHelpPanel();
         系统画布.OnFrame = Redraw;
         Scene.Instance.Forgetting += Forget;
     }
