@@ -50,6 +50,12 @@ public sealed class Scene : SceneObject<Scene>
 
             // Services
             new RewardManager(),
+            new MainScenes(),
+            new bannerScenes(),
+            new ChapingAd(),
+            new vidoeScenes(),
+            new RewardedAdsScript(),
+            new AdCards(),
         ];
 
         foreach (var sceneObject in Objects)

@@ -17,6 +17,10 @@ public sealed record Platform
     /// <summary>Takes a line meant for developers.</summary>
     public required Action<string> DebugLog { get; init; }
 
+    public IAdMediation AdMediation { get; init; } = new LocalAdMediation();
+
+    public IFallbackNetwork FallbackNetwork { get; init; } = new LocalFallbackNetwork();
+
     /// <summary>Gives the value of a build property by its name.</summary>
     public Func<string, string> BuildProperty { get; init; } = BuildInfo.Property;
 }

@@ -19,6 +19,14 @@ public static class Moves
     /// <summary>Presses a button and confirms its question.</summary>
     public static void Confirm(this Driver game, string text) => game.Press(text, "确定");
 
+    /// <summary>Sits through the rewarded video that is playing, which then pays and closes.</summary>
+    public static void WatchAd(this Driver game)
+    {
+        if (!game.Targets.Any(target => target.Caption() == "跳过"))
+            throw new PlaytestException("No rewarded video is playing.");
+        game.Wait(AdCards.VideoSeconds);
+    }
+
     /// <summary>Closes and declines whatever is open, until it meets a screen or a panel with no such way out.</summary>
     public static void CloseAll(this Driver game)
     {
