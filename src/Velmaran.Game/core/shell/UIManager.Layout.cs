@@ -24,6 +24,7 @@ partial class UIManager
                 new Button("角色", JueseManager.Instance.控制角色界面显示),
                 new Button("记录", JiluManager.Instance.控制记录界面显示)),
             new Section("庙堂", 3,
+                new Button("国家", GuojiaManager.Instance.控制国家界面显示),
                 new Button("城池", CityManager.Instance.控制城池界面显示)),
             new Section("系统", 3,
                 new Button("存档", CunDangManager.Instance.控制存档界面显示)),
