@@ -43,6 +43,7 @@ public sealed class Scene : SceneObject<Scene>
 
             // Clan
             new JiazuManager(),
+            new OverManager(),
 
             // The state
             new CityManager(),

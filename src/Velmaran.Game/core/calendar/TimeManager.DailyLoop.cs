@@ -14,6 +14,11 @@ partial class TimeManager
             BeginYear();
         UIManager.Instance.新增日志($"<color=blue>【{EraYear}】{CommonEraDate}</color>");
 
+        if (PlayerData.Instance.获取玩家健康值() <= 0)
+        {
+            OverManager.Instance.打开逝世界面();
+            return;
+        }
         RunDailyRules();
 
         if (CunDangManager.Instance.自动存档状态)
@@ -23,6 +28,7 @@ partial class TimeManager
     /// <summary>Each of these tests the date and the player's status for itself.</summary>
     static void RunDailyRules()
     {
+        OverManager.Instance.判断死亡条件();
         CityManager.Instance.城市人口跌涨逻辑();
         UIManager.Instance.随机tips显示();
         PlayerManager.Instance.身世恢复健康心情();

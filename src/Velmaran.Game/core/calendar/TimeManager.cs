@@ -13,12 +13,15 @@ public sealed partial class TimeManager : SceneObject<TimeManager>
     /// <summary>As in 公元1436年1月1日.</summary>
     public string CommonEraDate => $"公元{Today.年}年{Today.月}月{Today.日}日";
 
+    /// <summary>As in 正统元年(公元1436年1月1日).</summary>
+    public string FullDate => $"{EraYear}({CommonEraDate})";
+
     static TimeData Today => TimeData.Instance;
 
     public void 完成回合()
     {
         var days = XitongManager.Instance.设置回合进程 == TurnLength.TenDays ? 10 : 1;
-        for (var day = 0; day < days && !PlayerData.Instance.获取玩家死亡状态(); day++)
+        for (var day = 0; day < days && !OverManager.Instance.逝世界面.IsShown; day++)
             时间流逝逻辑();
     }
 

@@ -74,6 +74,8 @@ public sealed partial class CunDangManager : SceneObject<CunDangManager>
         设置游戏数据(save);
         UIManager.Instance.弹出提示("存档读取成功！");
         检测旧版本();
+        if (PlayerData.Instance.获取玩家死亡状态())
+            OverManager.Instance.打开逝世界面();
     }
 
     public void 删除存档()

@@ -14,6 +14,15 @@ public sealed class Landscape : Painting
     static readonly Point Sun = new(24.6f, 29);
     static readonly Point[] Geese = [new(36, 19), new(38.4f, 21.6f), new(39.2f, 16.6f), new(41.4f, 23.6f), new(42.6f, 14.8f)];
 
+    /// <summary>A range through the given summits and valleys, reaching below the picture's foot.</summary>
+    internal static Outline Hills(Point[] line, Func<Point, Point> place)
+    {
+        var hills = new Outline(place(line[0] with { Y = 106 })).LineTo(place(line[0]));
+        foreach (var point in line[1..])
+            hills.SlopeTo(place(point));
+        return hills.LineTo(place(line[^1] with { Y = 106 }));
+    }
+
     protected override void Draw(Canvas canvas, Rect area)
     {
         Point At(Point share) => new(area.Width * share.X / 100, area.Height * share.Y / 100);
@@ -25,12 +34,7 @@ public sealed class Landscape : Painting
             canvas.Fill(Wings(At(goose)), Theme.Muted.Faded(0.7f));
 
         foreach (var (crest, line) in Ranges)
-        {
-            var hills = new Outline(At(line[0] with { Y = 106 })).LineTo(At(line[0]));
-            foreach (var point in line[1..])
-                hills.SlopeTo(At(point));
-            canvas.Fill(hills.LineTo(At(line[^1] with { Y = 106 })), crest, Theme.Ground);
-        }
+            canvas.Fill(Hills(line, At), crest, Theme.Ground);
     }
 
     static Outline Wings(Point body) => new Outline(new(body.X - 10, body.Y - 5))
