@@ -35,6 +35,9 @@ public sealed class Scene : SceneObject<Scene>
             new JueseManager(),
             new JiluManager(),
             new XingdongManager(),
+            new XueyeManager(),
+            new ChengjiuManager(),
+            new EventManager(),
             new XitongManager(),
 
             // Career

@@ -6,5 +6,6 @@ static class Routes
     public static readonly IReadOnlyList<(string Name, Action<Tour> Walk)> All =
     [
         ("shell", ShellRoute.Walk),
+        ("life", LifeRoute.Walk),
     ];
 }

@@ -20,17 +20,22 @@ partial class TimeManager
             return;
         }
         RunDailyRules();
+        if (!PlayerData.Instance.IsEmperor)
+            EventManager.Instance.史实事件触发方法();
 
         if (CunDangManager.Instance.自动存档状态)
             CunDangManager.Instance.游戏中自动存档();
+        XitongManager.Instance.数值上限判断逻辑();
     }
 
     /// <summary>Each of these tests the date and the player's status for itself.</summary>
     static void RunDailyRules()
     {
         OverManager.Instance.判断死亡条件();
+        ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
         UIManager.Instance.随机tips显示();
+        XueyeManager.Instance.自动学习特权逻辑();
         PlayerManager.Instance.身世恢复健康心情();
     }
 

@@ -22,7 +22,8 @@ partial class UIManager
             new Label("公元一四三六年", Looks.Subtitle, Align.Center),
             new Spacer(20),
             new Button("新游戏", 新游戏, ButtonLook.Primary.Large).Wide(300),
-            new Button("继续游戏", 继续游戏, ButtonLook.Plain.Large).Wide(300))
+            new Button("继续游戏", 继续游戏, ButtonLook.Plain.Large).Wide(300),
+            new Column(CommunityButtons(), ConsentLine()) { Padding = new(0, 10), Gap = 18 }.Wide(340))
         { Align = Align.Center });
 
         角色创建界面.Content = OverLandscape(Sheet("角色创建",

@@ -30,6 +30,8 @@ partial class CunDangManager
             new Label($"除当前的{BuildInfo.Version}版本外，以下版本的存档也可继续使用：", TextStyle.Note),
             new Card(版本号白名单内容),
         ];
+
+        BuildPrivacyPanel();
     }
 
     static Button[] Slots(Action<int> use) => [.. Enumerable.Range(1, SlotCount).Select(slot => new Button("", () => use(slot), Looks.Tile))];

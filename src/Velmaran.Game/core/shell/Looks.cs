@@ -16,4 +16,11 @@ static class Looks
 
     /// <summary>A button of two lines, as a save slot.</summary>
     public static readonly ButtonLook Tile = ButtonLook.Plain with { Text = TextStyle.Body, Height = 92 };
+
+    /// <summary>The lesser buttons of the start screen.</summary>
+    public static readonly ButtonLook Footnote = ButtonLook.Plain.Small with { Text = TextStyle.Caption.In(Theme.Ink), Padding = 4 };
+
+    /// <summary>A narrow upright card beside a list, with its figure or heading in the middle.</summary>
+    public static Card Plaque(params Widget[] content) =>
+        new([new Spacer(), .. content, new Spacer()]) { Background = Theme.Stripe, Width = 160 };
 }

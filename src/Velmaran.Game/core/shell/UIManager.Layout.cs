@@ -22,12 +22,16 @@ partial class UIManager
             new Spacer(34),
             new Section("自身", 3,
                 new Button("角色", JueseManager.Instance.控制角色界面显示),
+                new Button("行动", XingdongManager.Instance.控制行动界面显示),
+                new Button("学业", XueyeManager.Instance.控制学业界面显示),
+                new Button("成就", ChengjiuManager.Instance.控制成就界面显示),
                 new Button("记录", JiluManager.Instance.控制记录界面显示)),
             new Section("庙堂", 3,
                 new Button("国家", GuojiaManager.Instance.控制国家界面显示),
                 new Button("城池", CityManager.Instance.控制城池界面显示)),
             new Section("系统", 3,
-                new Button("存档", CunDangManager.Instance.控制存档界面显示)),
+                new Button("存档", CunDangManager.Instance.控制存档界面显示),
+                new Button("设置", XitongManager.Instance.控制设置界面显示)),
             new Spacer(),
             new Button("完成回合", TimeManager.Instance.完成回合, Looks.EndTurn) { Keys = [Key.Space], Hint = "空格" });
 

@@ -35,6 +35,7 @@ public sealed partial class UIManager : SceneObject<UIManager>
         BuildMainScreen();
         BuildTutorial();
         BuildHelpPanel();
+        BuildCommunityPanels();
         系统画布.OnFrame = Redraw;
         Scene.Instance.Forgetting += Forget;
     }

@@ -1,0 +1,75 @@
+using System.Collections.Immutable;
+
+namespace Velmaran.Game;
+
+/// <summary>Awards the achievements on the day they are reached, and lists them by section.</summary>
+public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
+{
+    static readonly ImmutableArray<string> SectionNames = ["", "成长篇", "仕途篇", "财产篇", "帝王篇"];
+
+    int 预操作分区号;
+
+    static ChengjiuData Data => ChengjiuData.Instance;
+
+    public void 控制成就界面显示()
+    {
+        成就数量显示.Text = $"达成数量\r\n<size=60>{Data.获取已完成成就数量()}/{Data.获取全部成就数量()}</size>";
+        foreach (var (section, pips) in sectionPips)
+            pips.Value = InSection(section).Count(achievement => achievement.状态);
+        成就界面.Show();
+    }
+
+    public void 控制分区界面显示(int 序号)
+    {
+        预操作分区号 = 序号;
+        刷新成就分区列表(预操作分区号);
+        成就分区标题显示.Text = $"<size=40>成就</size>\r\n{SectionNames.NameOf(序号)}";
+        分区界面.Show();
+    }
+
+    public void 成就完成逻辑()
+    {
+        foreach (var achievement in Data.成就列表)
+        {
+            if (achievement.状态 || !返回成就条件判断结果(achievement.序号))
+                continue;
+            achievement.状态 = true;
+            成就完成奖励逻辑(achievement.序号);
+            成就完成记录逻辑(achievement.名称, achievement.状态);
+        }
+    }
+
+    void 刷新成就分区列表(int 序号)
+    {
+        成就列表父物体.Clear();
+        foreach (var achievement in InSection(序号))
+        {
+            var row = 成就列表父物体.Add(
+                Captioned("名称", achievement.名称),
+                Captioned("条件", achievement.条件),
+                Captioned("奖励", achievement.奖励),
+                achievement.状态 ? "<color=red>状态:已达成</color>" : "<color=grey>状态:未达成</color>");
+            row.IsMarked = achievement.状态;
+        }
+    }
+
+    static bool 返回成就条件判断结果(int 序号) => AchievementTable.Find(序号) is { } row && row.Measure() >= row.Goal;
+
+    static void 成就完成奖励逻辑(int 序号)
+    {
+        if (AchievementTable.Find(序号) is { } row)
+            row.Pay(row.Prize);
+    }
+
+    static void 成就完成记录逻辑(string 成就名称, bool 成就状态)
+    {
+        if (!成就状态)
+            return;
+        UIManager.Instance.系统提示($"恭喜您达成了成就【{成就名称}】！\r\n奖励已自动发放！");
+        JiluManager.Instance.新增记录($"您达成了成就【{成就名称}】！");
+    }
+
+    static IEnumerable<成就属性> InSection(int section) => Data.成就列表.Where(achievement => achievement.类别 == section);
+
+    static string Captioned(string caption, string text) => $"<size=19><color=grey>{caption}</color></size>\r\n{text}";
+}
