@@ -18,6 +18,15 @@ public sealed class Frame : IDisposable
         stage.Paint(canvas);
     }
 
+    /// <summary>Paints a single widget at its own size, as for an icon.</summary>
+    public void Paint(Widget widget)
+    {
+        using var canvas = new Canvas(surface.Canvas, 1);
+        var size = widget.Measure(float.PositiveInfinity);
+        widget.Arrange(new(0, 0, size.Width, size.Height));
+        widget.Paint(canvas);
+    }
+
     public void SavePng(string path)
     {
         using var image = surface.Snapshot();

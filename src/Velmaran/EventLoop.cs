@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Velmaran;
+
+/// <summary>Sleeps until an event or a timer comes, and paints only when something has changed.</summary>
+sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
+{
+    /// <summary>The music's queue is looked after at least this often, in seconds.</summary>
+    const double LongestSleep = 1;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Stage stage = scene.Stage;
+    bool closed;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run()
+    {
+        window.Present(stage);
+
+        // Whatever is slow to start waits until the player has something to look at.
+        speakers.Open();
+        Task.Run(() => SaveFormat.Write(new()));
+
+        while (!closed)
+        {
+            var sleep = stage.NeedsPaint ? 0 : Math.Clamp(stage.NextWake - Now ?? LongestSleep, 0, LongestSleep);
+            SDL_Event next;
+            bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
+            Guard(() => stage.AdvanceTo(Now));
+            for (; arrived; arrived = SDL_PollEvent(&next))
+            {
+                var current = next;
+                Guard(() => Handle(current));
+            }
+
+            speakers.Refill();
+            if (stage.NeedsPaint)
+                window.Present(stage);
+        }
+    }
+
+    void Guard(Action handler)
+    {
+        try
+        {
+            handler();
+        }
+        catch (Exception fault)
+        {
+            scene.ReportFault(fault);
+        }
+
+        window.FollowFocus(stage);
+    }
+
+    void Handle(SDL_Event e)
+    {
+        var input = stage.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                stage.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.PointerLeave();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.PointerMove(At(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerDown(At(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.PointerUp(At(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(At(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Translate(e.key) is { } key:
+                input.KeyDown(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, e.key.repeat);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Compose(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    Point At(float x, float y) => new(x / window.PointsPerUnit(stage), y / window.PointsPerUnit(stage));
+}

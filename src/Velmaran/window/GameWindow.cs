@@ -1,0 +1,122 @@
+namespace Velmaran;
+
+/// <summary>The one window. The stage is painted straight into its surface.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int IconSide = 128;
+
+    readonly SDL_Window* window;
+    (int Width, int Height) size;
+    TextInput? typingInto;
+
+    GameWindow(SDL_Window* window)
+    {
+        this.window = window;
+        SDL_SetWindowMinimumSize(window, 960, 540);
+        SDL_DisableScreenSaver();
+        SetIcon();
+    }
+
+    /// <summary>Null where there is no display; SDL's error then says why.</summary>
+    public static GameWindow? TryOpen()
+    {
+        SDL_SetAppMetadata("Velmaran", BuildInfo.Version, "velmaran");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Left to itself, SDL would fall back to a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return null;
+
+        // On X11 a plain shared image saves loading the whole OpenGL stack.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var scale = FirstScale();
+        var window = SDL_CreateWindow(
+            "Velmaran", (int)(1280 * scale), (int)(720 * scale), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return window is null ? null : new(window);
+    }
+
+    /// <summary>The window's own coordinates, in which the pointer moves, to one design unit.</summary>
+    public float PointsPerUnit(Stage stage) => stage.Scale / SDL_GetWindowPixelDensity(window);
+
+    public void Present(Stage stage)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is null)
+            throw new InvalidOperationException($"The window cannot be painted: {SDL_GetError()}");
+        if (size != (surface->w, surface->h))
+        {
+            size = (surface->w, surface->h);
+            stage.Resize(size.Width, size.Height);
+        }
+
+        Paint(surface, frame => frame.Paint(stage));
+        SDL_UpdateWindowSurface(window);
+        PlaceCandidates(stage);
+    }
+
+    /// <summary>The input method is on only while an input has the focus; otherwise it would swallow the space bar.</summary>
+    public void FollowFocus(Stage stage)
+    {
+        if (stage.Input.Focused == typingInto)
+            return;
+        typingInto = stage.Input.Focused;
+        SDL_ClearComposition(window);
+        if (typingInto is null)
+            SDL_StopTextInput(window);
+        else
+            SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>The display's own scale, as far as the window then still fits on it.</summary>
+    static float FirstScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f)) : scale;
+    }
+
+    static void Paint(SDL_Surface* surface, Action<Frame> paint)
+    {
+        if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            using var frame = new Frame(surface->w, surface->h, surface->pixels, surface->pitch);
+            paint(frame);
+            return;
+        }
+
+        // Any other order of colours takes a detour, on which SDL converts.
+        var detour = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        Paint(detour, paint);
+        SDL_BlitSurface(detour, null, surface, null);
+        SDL_DestroySurface(detour);
+    }
+
+    void PlaceCandidates(Stage stage)
+    {
+        if (typingInto is not { CaretBounds: var caret })
+            return;
+        var scale = PointsPerUnit(stage);
+        var area = new SDL_Rect { x = (int)(caret.X * scale), y = (int)(caret.Y * scale), w = 1, h = (int)(caret.Height * scale) };
+        SDL_SetTextInputArea(window, &area, 0);
+    }
+
+    void SetIcon()
+    {
+        var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Paint(icon, frame => frame.Paint(new Seal("明", IconSide)));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
