@@ -4,6 +4,7 @@ using Velmaran.Playtest;
 const string Usage = """
     Playtest play [--seed N] [--data DIR] [--size 1280x720]   reads commands from standard input
     Playtest tour DIR [--size 1280x720] [--only ROUTE]        paints every panel into DIR
+    Playtest soak [--seed N] [--steps N]                      presses, picks and types at random
     Playtest bench                                            prints median milliseconds
     """;
 
@@ -18,6 +19,10 @@ try
         case ["tour", var folder, .. var rest]:
             var options = new Options(rest, "--size", "--only");
             Tour.Run(folder, options.Size, options.Text("--only"));
+            break;
+        case ["soak", .. var rest]:
+            var limits = new Options(rest, "--seed", "--steps");
+            Soak.Run((int)(limits.Seed & int.MaxValue), limits.Number("--steps", 10_000), Console.Out);
             break;
         case ["bench"]:
             Bench.Run(Console.Out);

@@ -1,0 +1,98 @@
+namespace Velmaran.Tests;
+
+public class LayerTests : StageTest
+{
+    [Fact]
+    public void Layers_lie_by_level_whatever_order_they_come_in()
+    {
+        var fromCurtain = Declare();
+        var curtain = new Screen(Level.Curtain) { Content = new Button("开", fromCurtain.Show) };
+        curtain.Show();
+        Game.Press("开");
+        Layer[] later = [new Screen(Level.Gate), new Screen(Level.Ad), new TextBox("先"), new Dialog("后", () => { }), Declare()];
+
+        Array.ForEach(later, layer => layer.Show());
+
+        Assert.Equal([UIManager.Instance.游戏主界面, later[4], curtain, fromCurtain, later[2], later[3], later[1], later[0]], Game.Stage.Layers);
+    }
+
+    [Fact]
+    public void Nothing_behind_a_panel_takes_a_click_or_a_key()
+    {
+        var endTurn = Game.Top.ButtonFor(Key.Space)!.Bounds.Center;
+        var name = new TextInput();
+        Open(name);
+        UIManager.Instance.系统提示("挡住");
+
+        Click(endTurn);
+        Input.KeyDown(Key.Space);
+        Input.Type("字");
+
+        Assert.Equal((1, ""), (TimeData.Instance.日, name.Text));
+    }
+
+    [Fact]
+    public void A_dialog_closes_first_and_acts_once()
+    {
+        List<bool> openWhileActing = [];
+        TiShiManager.Instance.打开提示("确定吗？", () => openWhileActing.Add(Game.Top is Dialog));
+        Game.Stage.Layout();
+        var confirm = Game.Top.ButtonFor(Key.Enter)!.Bounds.Center;
+
+        Input.PointerDown(confirm);
+        Input.KeyDown(Key.Enter);
+        Input.PointerUp(confirm);
+        Click(confirm);
+
+        Assert.Equal([false], openWhileActing);
+    }
+
+    [Fact]
+    public void A_held_key_answers_one_dialog_only()
+    {
+        var confirmed = 0;
+        TiShiManager.Instance.打开提示("一", () => confirmed++);
+        TiShiManager.Instance.打开提示("二", () => confirmed++);
+
+        Input.KeyDown(Key.Enter);
+        Input.KeyDown(Key.Enter, repeat: true);
+        Input.KeyDown(Key.Escape, repeat: true);
+        Assert.IsType<Dialog>(Game.Top);
+        Input.KeyDown(Key.Escape);
+
+        Assert.Equal((1, Level.Screen), (confirmed, Game.Top.Level));
+    }
+
+    [Fact]
+    public void Hiding_a_panel_takes_along_what_was_opened_from_it_and_its_timers()
+    {
+        var (input, fired) = (new TextInput(), false);
+        var inner = Declare(input);
+        var outer = Open(new Button("问", () => TiShiManager.Instance.打开提示("开吗？", inner.Show)));
+        Game.Confirm("问");
+        Game.Type(1, "留着");
+        inner.After(1, () => fired = true);
+
+        outer.Hide();
+        Game.Wait(2);
+
+        Assert.Equal((false, false, "留着"), (inner.IsShown, fired, input.Text));
+    }
+
+    [Fact]
+    public void Each_pop_up_goes_two_seconds_after_it_came_and_then_nothing_is_painted()
+    {
+        UIManager.Instance.弹出提示("先");
+        Game.Wait(1);
+        UIManager.Instance.弹出提示("后");
+        Assert.Equal(["后", "先"], Game.Stage.Popups.Texts);
+
+        Game.Wait(1.5);
+        Assert.Equal(["后"], Game.Stage.Popups.Texts);
+
+        Game.Wait(1);
+        Game.Paint();
+        Game.Wait(60);
+        Assert.Equal((false, null), (Game.Stage.NeedsPaint, Game.Stage.NextWake));
+    }
+}

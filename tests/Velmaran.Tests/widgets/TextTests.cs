@@ -1,0 +1,46 @@
+namespace Velmaran.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("<color=blue>甲<size=40>乙</size></color>丙", "甲乙丙")]
+    [InlineData("<color=#5B0303>甲</color>", "甲")]
+    [InlineData("<b>甲</b>", "<b>甲</b>")]
+    [InlineData("<color=blue>甲", "<color=blue>甲")]
+    [InlineData("甲</color><color=red>乙</color>", "甲</color>乙")]
+    [InlineData("<color=mauve>甲</color>", "<color=mauve>甲</color>")]
+    [InlineData("<size=99999999999>甲</size>", "<size=99999999999>甲</size>")]
+    [InlineData("<color=red><size=20>甲</color></size>", "<color=red>甲</color>")]
+    [InlineData("1<2>0<", "1<2>0<")]
+    public void Only_known_and_balanced_tags_are_markup(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void An_inner_tag_ends_in_the_outer_one()
+    {
+        var spans = RichText.Parse("<color=blue>甲<size=40>乙</size>丙</color>丁");
+
+        Assert.Equal([null, 30f, null, null], spans.Select(span => span.Size));
+        Assert.Equal([Theme.Blue, Theme.Blue, Theme.Blue, null], spans.Select(span => span.Tint?.OnPaper));
+    }
+
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四，五", "一二三|四，五")]
+    [InlineData("一二三【四】", "一二三|【四】")]
+    [InlineData("一二三12345", "一二三|12345")]
+    [InlineData("一二三Bug", "一二三|Bug")]
+    [InlineData("一二三1<color=red>234</color>", "一二三|1234")]
+    [InlineData("一二三<color=red>四</color>。", "一二三|四。")]
+    [InlineData("一\r\n\r\n二", "一||二")]
+    public void Lines_break_as_Chinese_text_should(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(text, TextStyle.Body, width: 4 * TextStyle.Body.Size).Lines));
+
+    [Fact]
+    public void A_crowded_text_shrinks_before_it_is_cut()
+    {
+        var room = new Size(200, 30);
+
+        Assert.Equal(["88888888888888888文"], TextBlock.Fit("88888888888888888文", TextStyle.Body, room).Lines);
+        Assert.EndsWith("…", TextBlock.Fit(new('名', 60), TextStyle.Body, room).Lines.Last());
+    }
+}
