@@ -51,6 +51,7 @@ public sealed class Scene : SceneObject<Scene>
             // The state
             new CityManager(),
             new GuojiaManager(),
+            new ZouzhangManager(),
 
             // Services
             new RewardManager(),

@@ -18,7 +18,7 @@ static class Bench
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 60);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
         Report("paint", () => { game.Stage.Invalidate(); game.Paint(); }, () => { game.Press("城池"); game.Paint(); }, runsFromOneLoad: 20);
-        Report("open-list", () => PressAndPaint("城池"));
+        Report("open-list", () => PressAndPaint("吏部总览"), () => game.Press("国家", "吏部"));
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));
         Report("load", () => saves.读取存档(1));

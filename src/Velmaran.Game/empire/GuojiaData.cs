@@ -44,7 +44,7 @@ public sealed partial class GuojiaData : SceneObject<GuojiaData>
 
         国家列表.Add(NewCountry());
         京官列表.Add(new 京官属性());
-        AddFirstOfficials();
+        AddGraduates(FirstOfficials);
         AddFirstPowers();
         foreach (var building in StateTables.Buildings)
             新增建筑(building.Id, building.Name, building.Effect, building.StepCost);

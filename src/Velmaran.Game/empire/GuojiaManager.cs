@@ -17,6 +17,7 @@ public sealed partial class GuojiaManager : SceneObject<GuojiaManager>
         BuildPersonnelMinistry();
         BuildRitesMinistry();
         BuildCabinet();
+        BuildHaremPanels();
 
         // Military
         BuildWarMinistry();

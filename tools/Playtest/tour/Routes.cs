@@ -7,5 +7,6 @@ static class Routes
     [
         ("shell", ShellRoute.Walk),
         ("life", LifeRoute.Walk),
+        ("court", CourtRoute.Walk),
     ];
 }

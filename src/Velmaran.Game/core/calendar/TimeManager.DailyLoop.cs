@@ -32,9 +32,20 @@ partial class TimeManager
     static void RunDailyRules()
     {
         OverManager.Instance.判断死亡条件();
+        ZouzhangManager.Instance.发放奏章();
         ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
+        GuojiaManager.Instance.官员随机逝世逻辑();
+        GuojiaManager.Instance.国家发放俸禄();
+        GuojiaManager.Instance.国家官员退休逻辑();
+        GuojiaManager.Instance.更新礼部子女册封列表();
+        GuojiaManager.Instance.奏章有效期判断();
         UIManager.Instance.随机tips显示();
+        GuojiaManager.Instance.国家年号变更逻辑();
+        GuojiaManager.Instance.内阁国策研究状态逻辑();
+        GuojiaManager.Instance.国家官员属性效果逻辑();
+        GuojiaManager.Instance.后妃更新逻辑();
+        GuojiaManager.Instance.后妃魅力下降逻辑();
         XueyeManager.Instance.自动学习特权逻辑();
         PlayerManager.Instance.身世恢复健康心情();
     }
@@ -67,6 +78,7 @@ partial class TimeManager
 
         player.设置玩家年龄(player.获取玩家年龄() + 1);
         player.扣除玩家生命值(1);
+        GuojiaManager.Instance.国策每年效果逻辑();
         player.Player.可面圣次数 = 1;
         state.本年可否科举 = true;
         state.Country.本年可否大赦天下 = true;
@@ -76,5 +88,6 @@ partial class TimeManager
             if (member.IsAlive)
                 (member.年龄, member.生命值) = (member.年龄 + 1, member.生命值 - 1);
         }
+        GuojiaManager.Instance.国家官员年龄增长逻辑();
     }
 }

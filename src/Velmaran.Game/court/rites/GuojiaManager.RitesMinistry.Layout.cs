@@ -7,6 +7,17 @@ partial class GuojiaManager
     {
         六部_礼部界面.Content =
         [
+            new Section("典礼", 3,
+                new Affair("拟定国号", "白银50万两", 控制礼部国号拟定界面显示),
+                new Affair("拟定年号", "白银50万两", 控制礼部年号拟定界面显示),
+                Affair.Primary("祭祀", "白银3万两，民心+1", 礼部操作_祭祀)),
+            new Section("宗室与邦交", 3,
+                new Affair("子女册封", "立太子，封亲王", 控制礼部子女册封界面显示),
+                new Affair("太庙", "瞻仰历代先帝", 控制礼部太庙界面显示)),
         ];
+
+        BuildNamingPanels();
+        BuildEnfeoffmentPanels();
+        BuildTemplePanels();
     }
 }

@@ -32,4 +32,14 @@ partial class GuojiaData
     public int 获取奏章有效期(int 序号) => FindMemorial(序号)?.剩余天数 ?? 0;
 
     public int 获取奏章批阅数量() => 已批阅奏章数量;
+
+    public void 获取奏章同意方法(int 序号) => Relay(FindMemorial(序号)?.同意方法);
+    public void 获取奏章拒绝方法(int 序号) => Relay(FindMemorial(序号)?.拒绝方法);
+
+    /// <summary>Leaves an answer's handler where the memorial screen picks it up.</summary>
+    static void Relay(MemorialAction? answer)
+    {
+        if (answer is { } action)
+            GuojiaManager.Instance.中转方法 = ZouzhangManager.Instance.HandlerOf(action);
+    }
 }

@@ -24,6 +24,13 @@ partial class GuojiaData
             清廉值 = 清廉,
         });
 
+    /// <summary>Takes the official out of service, together with his posts and memorials.</summary>
+    public void RemoveOfficial(int id)
+    {
+        撤除官员所有官职(id);
+        官员列表.RemoveAll(official => official.序号 == id);
+    }
+
     /// <summary>Nobody is called "无", which is how a vacant post reads.</summary>
     public string 获取官员姓名(int 序号) => FindOfficial(序号)?.姓名 ?? "无";
 
@@ -40,10 +47,11 @@ partial class GuojiaData
     public int 获取官员爵位序号(int 序号) => FindOfficial(序号)?.爵位等级 ?? 0;
     public void 设置官员爵位(int 序号, int 爵位) => FindOfficial(序号)?.爵位等级 = 爵位;
 
-    void AddFirstOfficials()
+    /// <summary>Young men of the lowest grade, as a new game and an examination bring them.</summary>
+    public void AddGraduates(int count)
     {
         var names = JiazuData.Instance;
-        for (var i = 0; i < FirstOfficials; i++)
+        for (var i = 0; i < count; i++)
         {
             新增官员(
                 返回官员序号(), names.返回随机姓氏() + names.返回随机男名(), Dice.Between(19, 25), Grade.Lowest, MeritTitle.None,

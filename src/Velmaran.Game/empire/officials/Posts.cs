@@ -28,6 +28,9 @@ public static class Posts
     /// <summary>The official id that stands for nobody.</summary>
     public const int Vacant = 0;
 
+    /// <summary>The kind of official that every capital post needs, in words.</summary>
+    public const string WantedAtCapital = "政治能力较高的官员";
+
     public static readonly ImmutableArray<CapitalPost> Capital = [.. Enum.GetValues<CapitalPost>()];
     public static readonly ImmutableArray<ProvincialPost> Provincial = [.. Enum.GetValues<ProvincialPost>()];
 

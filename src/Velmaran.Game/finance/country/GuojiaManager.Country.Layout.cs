@@ -21,6 +21,7 @@ partial class GuojiaManager
         var menu = new Column(
             new Section("朝廷", 2, [.. Ministry.All.Select(ministry => new Button(ministry.Title, () => 控制六部界面显示(ministry.Number)))]),
             new Section("宫中", 2,
+                new Button("后宫", 控制后宫界面显示),
                 new Button("内帑", 控制内帑界面显示),
                 new Button("捐献", 控制捐献界面显示)));
 

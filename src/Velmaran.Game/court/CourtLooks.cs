@@ -1,0 +1,16 @@
+namespace Velmaran.Game;
+
+/// <summary>The looks that the court's screens have beyond the theme's own.</summary>
+static class CourtLooks
+{
+    /// <summary>For a list of single names.</summary>
+    public static readonly PanelSize Narrow = new(380);
+
+    /// <summary>Each line stands level with a row of a grid of buttons.</summary>
+    public static readonly TextStyle BesideButtons = TextStyle.Body with { Leading = 2.6f };
+
+    public static readonly TextStyle Memorial = new(22, Theme.Ink, Leading: 1.8f, Spacing: 1);
+
+    /// <summary>Gold on the dark lacquer of an ancestor's tablet.</summary>
+    public static readonly TextStyle Gilded = TextStyle.Body.In(Theme.Gold);
+}
