@@ -5,7 +5,7 @@ public sealed class DataFolder(string root)
 {
     public string Root => root;
 
-    string Folder => Path.Combine(root, "Config");
+    public string Folder => Path.Combine(root, "Config");
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 

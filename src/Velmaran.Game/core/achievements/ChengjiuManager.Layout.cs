@@ -15,6 +15,7 @@ partial class ChengjiuManager
 
     readonly Panel 分区界面 = new("成就一览", PanelSize.Wide);
     readonly Label 成就分区标题显示 = new(TextStyle.Heading.In(Theme.Vermilion) with { Leading = 1.6f }, Align.Center);
+    readonly Label sectionCount = new(TextStyle.Note, Align.Center);
     readonly Table 成就列表父物体 = new(成就信息条预制体);
 
     protected internal override void BuildPanels()
@@ -25,7 +26,7 @@ partial class ChengjiuManager
             new Label("每日结算一次，达成后奖励自动发放。", TextStyle.Note, Align.Center),
         ];
 
-        分区界面.Content = [new Row(Looks.Plaque(成就分区标题显示), 成就列表父物体.Grow())];
+        分区界面.Content = [new Row(Looks.Plaque(成就分区标题显示, new Rule().Tall(16), sectionCount), 成就列表父物体.Grow())];
 
         Scene.Instance.Forgetting += () => 预操作分区号 = 0;
     }

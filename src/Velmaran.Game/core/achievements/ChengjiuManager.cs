@@ -15,7 +15,7 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
     {
         成就数量显示.Text = $"达成数量\r\n<size=60>{Data.获取已完成成就数量()}/{Data.获取全部成就数量()}</size>";
         foreach (var (section, pips) in sectionPips)
-            pips.Value = InSection(section).Count(achievement => achievement.状态);
+            pips.Value = ReachedIn(section);
         成就界面.Show();
     }
 
@@ -24,6 +24,7 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
         预操作分区号 = 序号;
         刷新成就分区列表(预操作分区号);
         成就分区标题显示.Text = $"<size=40>成就</size>\r\n{SectionNames.NameOf(序号)}";
+        sectionCount.Text = $"已达成{ReachedIn(序号)}项\r\n共{InSection(序号).Count()}项";
         分区界面.Show();
     }
 
@@ -70,6 +71,8 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
     }
 
     static IEnumerable<成就属性> InSection(int section) => Data.成就列表.Where(achievement => achievement.类别 == section);
+
+    static int ReachedIn(int section) => InSection(section).Count(achievement => achievement.状态);
 
     static string Captioned(string caption, string text) => $"<size=19><color=grey>{caption}</color></size>\r\n{text}";
 }

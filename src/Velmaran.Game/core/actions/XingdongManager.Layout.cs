@@ -21,7 +21,7 @@ partial class XingdongManager
 
     readonly Panel 知识问答界面 = new("知识问答", PanelSize.Medium) { IsClosable = false };
     readonly Label 知识问答界面_秒数显示 = new(TextStyle.Title.In(Theme.Vermilion), Align.End);
-    readonly Label 知识问答界面_内容显示 = new(TextStyle.Heading with { Leading = 2.2f, TabStop = 160 });
+    readonly Label 知识问答界面_内容显示 = new(TextStyle.Heading with { Leading = 2.2f, TabStop = 170 });
     readonly Bar timeLeft = new(QuizSeconds);
 
     protected internal override void BuildPanels()

@@ -78,6 +78,7 @@ partial class XingdongManager
     {
         停止知识问答计时();
         知识问答界面.Hide();
+        设置知识问答答题计时(QuizSeconds);
         UIManager.Instance.弹出提示(verdict);
     }
 }

@@ -17,10 +17,7 @@ partial class UIManager
     {
         关于我们界面.Content =
         [
-            new Row(new Seal("明"), new Column(
-                new Label("Velmaran", TextStyle.Title),
-                new Label($"单机回合制人生模拟  版本{BuildInfo.Version}", TextStyle.Note))
-            { Gap = 4, Padding = new(8, 8) }),
+            new Row(new Seal("明"), new Label($"<size=40>Velmaran</size>\r\n单机回合制人生模拟  版本{BuildInfo.Version}")) { Gap = 20 },
             new Label("我们想讲的，是一个普通人在明朝的一生：从正统元年的一介布衣起步，读书习武，经商置业，娶妻生子，或位极人臣，或黄袍加身，再把家业交到儿子手中。"),
             new Label("游戏取材于史事，但多有简化与虚构，请勿当作信史。感谢您的游玩。"),
             new Rule(),
@@ -41,7 +38,7 @@ partial class UIManager
             {
                 Accented = true,
             },
-            new Label("游戏不会自行发送任何内容。附上存档更便于查明原因，存档的位置见“隐私政策”。", TextStyle.Note),
+            new Label($"游戏不会自行发送任何内容。附上存档更便于查明原因，存档位于：\r\n{Scene.Instance.Platform.Data.Folder}", TextStyle.Note),
         ];
     }
 }
