@@ -72,7 +72,10 @@ public sealed class Table : Scroller
         }
 
         emptyLine.Arrange(area);
-        inView.Add(rows.Count == 0 ? emptyLine : Scrollbar);
+        if (rows.Count == 0)
+            inView.Add(emptyLine);
+        else if (Scrollbar.TakesPointer)
+            inView.Add(Scrollbar);
     }
 
     protected override void PaintChildren(Canvas canvas)
