@@ -12,6 +12,10 @@ public sealed partial class GuojiaManager : SceneObject<GuojiaManager>
 
         // Finance
         BuildTreasuryPanels();
+        BuildTaxPanels();
+        BuildRevenueMinistry();
+        BuildWorksMinistry();
+        BuildJusticeMinistry();
 
         // Court
         BuildPersonnelMinistry();

@@ -8,5 +8,6 @@ static class Routes
         ("shell", ShellRoute.Walk),
         ("life", LifeRoute.Walk),
         ("court", CourtRoute.Walk),
+        ("finance", FinanceRoute.Walk),
     ];
 }

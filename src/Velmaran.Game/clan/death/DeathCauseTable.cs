@@ -14,7 +14,7 @@ static class DeathCauseTable
         ((_, state) => state.返回国家粮食() <= 0, "国破【粮食不足】"),
         ((_, state) => state.返回国家人口() <= 0, "国破【人口不足】"),
         ((_, state) => state.返回国家兵力() <= 0, "国破【兵力不足】"),
-        ((_, state) => (state.返回国家铜钱(), state.返回国家白银()) is ( <= 0, <= 0) or ( <= -500_000, _) or (_, <= -100_000), "国破【财政崩溃】"),
+        ((_, state) => state.IsBankrupt, "国破【财政崩溃】"),
     ];
 
     public static string Find(玩家属性 player, GuojiaData state) => Array.Find(Rows, row => row.Holds(player, state)).Cause ?? "";

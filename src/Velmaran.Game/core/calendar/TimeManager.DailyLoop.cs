@@ -26,6 +26,7 @@ partial class TimeManager
         if (CunDangManager.Instance.自动存档状态)
             CunDangManager.Instance.游戏中自动存档();
         XitongManager.Instance.数值上限判断逻辑();
+        GuojiaManager.Instance.国家灭亡逻辑();
     }
 
     /// <summary>Each of these tests the date and the player's status for itself.</summary>
@@ -33,6 +34,9 @@ partial class TimeManager
     {
         OverManager.Instance.判断死亡条件();
         ZouzhangManager.Instance.发放奏章();
+        GuojiaManager.Instance.每年征收税收();
+        GuojiaManager.Instance.建筑效果逻辑();
+        GuojiaManager.Instance.内帑补充逻辑();
         ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
         GuojiaManager.Instance.官员随机逝世逻辑();
@@ -44,6 +48,7 @@ partial class TimeManager
         GuojiaManager.Instance.国家年号变更逻辑();
         GuojiaManager.Instance.内阁国策研究状态逻辑();
         GuojiaManager.Instance.国家官员属性效果逻辑();
+        GuojiaManager.Instance.国家在押囚犯波动逻辑();
         GuojiaManager.Instance.后妃更新逻辑();
         GuojiaManager.Instance.后妃魅力下降逻辑();
         XueyeManager.Instance.自动学习特权逻辑();
@@ -64,6 +69,7 @@ partial class TimeManager
         UIManager.Instance.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
         if (Today.IsNewYear && player.官职序号 >= Grade.Lowest)
             player.官职上任年数++;
+        GuojiaManager.Instance.每月国库支出();
         PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
         XingdongManager.Instance.行动点 = XingdongManager.MonthlyPoints;
         XingdongManager.Instance.本月可否问答 = true;

@@ -4,7 +4,6 @@ namespace Velmaran.Game;
 partial class XitongManager
 {
     const int MaxRating = 100;
-    const int MaxDevelopment = 300;
     const long MaxPurse = 90_000_000_000_000_000;
 
     public void 数值上限判断逻辑()
@@ -14,8 +13,8 @@ partial class XitongManager
             city.稳定 = Math.Clamp(city.稳定, 0, MaxRating);
             city.军心 = Math.Clamp(city.军心, 0, MaxRating);
             city.民心 = Math.Clamp(city.民心, 0, MaxRating);
-            city.商业 = Math.Clamp(city.商业, 0, MaxDevelopment);
-            city.农业 = Math.Clamp(city.农业, 0, MaxDevelopment);
+            city.商业 = Math.Clamp(city.商业, 0, 城市属性.MaxDevelopment);
+            city.农业 = Math.Clamp(city.农业, 0, 城市属性.MaxDevelopment);
         }
 
         var player = PlayerData.Instance.Player;

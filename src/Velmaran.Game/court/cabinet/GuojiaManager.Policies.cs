@@ -57,7 +57,7 @@ partial class GuojiaManager
     {
         var running = State.国策列表.Find(policy => policy.研究状态);
         if (Refuse.When(running is not null, $"您正在研究【{running?.标题}】！")
-            || Refuse.When(State.返回国家白银() < ResearchCost, "国库白银不足！")
+            || Refuse.When(State.返回国家白银() < ResearchCost, TreasuryLacks.Silver)
             || OpenPolicy is not { } policy
             || Refuse.When(policy.完成状态, "此国策已完成研究！"))
         {

@@ -3,6 +3,9 @@ namespace Velmaran.Game;
 /// <summary>One prefecture city: its people, garrison, stores and ratings.</summary>
 public sealed class 城市属性 : INumbered
 {
+    /// <summary>The most that 农业 and 商业 can reach.</summary>
+    public const int MaxDevelopment = 300;
+
     public int 序号;
     public string 名称 = "";
     public long 人口;

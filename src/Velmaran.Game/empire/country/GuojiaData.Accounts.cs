@@ -3,6 +3,9 @@ namespace Velmaran.Game;
 // The treasury, the privy purse and what the state costs to run. Any balance may fall below zero.
 partial class GuojiaData
 {
+    /// <summary>Out of both copper and silver, or too deep in debt in either.</summary>
+    public bool IsBankrupt => Country is { 国库储钱: <= 0, 国库储银: <= 0 } or { 国库储钱: <= -500_000 } or { 国库储银: <= -100_000 };
+
     public long 返回国家铜钱() => Country.国库储钱;
     public void 增加国库铜钱(long 数额) => Country.国库储钱 = Country.国库储钱.Plus(数额);
     public void 扣除国库铜钱(long 数额) => Country.国库储钱 = Country.国库储钱.Minus(数额);

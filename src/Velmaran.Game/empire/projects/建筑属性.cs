@@ -3,6 +3,8 @@ namespace Velmaran.Game;
 /// <summary>A great work of the state. It takes effect once its progress reaches 100.</summary>
 public sealed class 建筑属性 : INumbered
 {
+    public const int FullProgress = 100;
+
     public int 序号;
     public string 名称 = "";
     public string 介绍 = "";

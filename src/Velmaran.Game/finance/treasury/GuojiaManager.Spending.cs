@@ -4,7 +4,7 @@ namespace Velmaran.Game;
 partial class GuojiaManager
 {
     /// <summary>Takes the silver out of the treasury, or refuses if it is not there.</summary>
-    public static bool TrySpendSilver(long silver, string refusal = "国库白银不足！")
+    public static bool TrySpendSilver(long silver, string refusal = TreasuryLacks.Silver)
     {
         if (Refuse.When(State.返回国家白银() < silver, refusal))
             return false;
