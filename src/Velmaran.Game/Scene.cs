@@ -41,6 +41,7 @@ public sealed class Scene : SceneObject<Scene>
             new XitongManager(),
 
             // Career
+            new GuanjueManager(),
             new HushiManager(),
             new NewChanyeManager(),
 

@@ -16,10 +16,18 @@ public static class Prepared
     public static void Official(int grade = Grade.Lowest, int branch = OfficeBranch.Civil) =>
         (Player.身份序号, Player.官职体系, Player.官职序号, Player.官职上任年数) = (Status.Official, branch, grade, 1);
 
+    /// <summary>Of the first grade, and with all that seizing the throne demands.</summary>
+    public static void Duke()
+    {
+        Official(Grade.Highest);
+        (Player.爵位体系, Player.爵位序号) = (TitleBranch.Merit, MeritTitle.Duke);
+        Rich();
+    }
+
     /// <summary>On the throne, with every post still vacant.</summary>
     public static void Emperor()
     {
-        (Player.身份序号, Player.官职体系, Player.官职序号) = (Status.Emperor, OfficeBranch.None, Grade.None);
+        GuanjueManager.LeaveOffice(Status.Emperor);
         Rich();
     }
 

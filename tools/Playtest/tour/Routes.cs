@@ -9,5 +9,6 @@ static class Routes
         ("life", LifeRoute.Walk),
         ("court", CourtRoute.Walk),
         ("finance", FinanceRoute.Walk),
+        ("office", OfficeRoute.Walk),
     ];
 }

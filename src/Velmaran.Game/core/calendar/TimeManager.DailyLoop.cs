@@ -51,6 +51,10 @@ partial class TimeManager
         GuojiaManager.Instance.国家在押囚犯波动逻辑();
         GuojiaManager.Instance.后妃更新逻辑();
         GuojiaManager.Instance.后妃魅力下降逻辑();
+        GuanjueManager.Instance.官职任务发放逻辑();
+        GuanjueManager.Instance.官职任务积压触发逻辑();
+        GuanjueManager.Instance.官职功勋奖励逻辑();
+        GuanjueManager.Instance.任务自动处理逻辑();
         XueyeManager.Instance.自动学习特权逻辑();
         PlayerManager.Instance.身世恢复健康心情();
     }
@@ -70,10 +74,12 @@ partial class TimeManager
         if (Today.IsNewYear && player.官职序号 >= Grade.Lowest)
             player.官职上任年数++;
         GuojiaManager.Instance.每月国库支出();
+        GuanjueManager.Instance.发放俸禄();
         PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
         XingdongManager.Instance.行动点 = XingdongManager.MonthlyPoints;
         XingdongManager.Instance.本月可否问答 = true;
         JiazuManager.Instance.设置操作点(JiazuManager.MonthlyPoints);
+        GuanjueManager.Instance.出巡次数恢复逻辑();
         UIManager.Instance.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
     }
 

@@ -27,6 +27,7 @@ partial class UIManager
                 new Button("成就", ChengjiuManager.Instance.控制成就界面显示),
                 new Button("记录", JiluManager.Instance.控制记录界面显示)),
             new Section("庙堂", 3,
+                new Button("官爵", GuanjueManager.Instance.控制官爵界面显示),
                 new Button("国家", GuojiaManager.Instance.控制国家界面显示),
                 new Button("城池", CityManager.Instance.控制城池界面显示)),
             new Section("系统", 3,
