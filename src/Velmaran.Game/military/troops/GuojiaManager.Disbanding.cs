@@ -1,0 +1,95 @@
+namespace Velmaran.Game;
+
+// Sending troops home, from the same panel that raises them.
+partial class GuojiaManager
+{
+    int 预操作地方解散号;
+
+    Int128 DischargeCost => HeadCount * LevyTable.DischargePay;
+
+    public void 兵部兵力调整_解散()
+    {
+        if (NoHeadCount() || ArmyTooSmall())
+            return;
+        TiShiManager.Instance.打开提示(
+            $"您确定要解散{AdjustedKind.Name()}<color=blue>{HeadCount}</color>名吗？这将从国库花费白银<color=blue>{DischargeCost}</color>两,可收回{EquipmentText}。",
+            兵部兵力调整_解散逻辑);
+    }
+
+    public void 兵部兵力调整_解散逻辑()
+    {
+        if (DisbandingRefused(ShowCeiling))
+            return;
+        if (!AdjustedKind.IsCamp())
+        {
+            控制兵部兵力解散详情界面显示();
+            return;
+        }
+
+        if (Refuse.When(GuojiaData.Instance.TroopTotal(AdjustedKind) < HeadCount, $"{AdjustedKind.Name()}兵力不足！"))
+            return;
+        GuojiaData.Instance.ChangeCampTroops(AdjustedKind, -HeadCount);
+        PayOffTroops();
+        ClearHeadCount();
+    }
+
+    public void 兵部兵力调整_地方解散兵力()
+    {
+        预操作地方解散号 = UIManager.Instance.统一序号;
+        if (!NoHeadCount())
+            TiShiManager.Instance.打开提示($"您确定要解散此地{AdjustedKind.Name()}{HeadCount}名吗？", 兵部兵力调整_地方解散兵力逻辑);
+    }
+
+    public void 兵部兵力调整_地方解散兵力逻辑()
+    {
+        if (DisbandingRefused(ClearHeadCount))
+            return;
+        if (!AdjustedKind.IsCamp())
+        {
+            if (GarrisonTooSmall(预操作地方解散号, AdjustedKind, HeadCount))
+                return;
+            GuojiaData.Instance.ChangeCityTroops(预操作地方解散号, AdjustedKind, -HeadCount);
+            PayOffTroops();
+        }
+
+        兵部_兵力解散详情界面.Hide();
+        ClearHeadCount();
+    }
+
+    void 控制兵部兵力解散详情界面显示()
+    {
+        重置兵力解散详情省份筛选框();
+        刷新兵部兵力解散详情列表();
+        兵部_兵力解散详情界面.Show();
+    }
+
+    void 重置兵力解散详情省份筛选框() => 兵部_兵力解散详情列表.ResetFilter();
+
+    void 刷新兵部兵力解散详情列表() => 兵部_兵力解散详情列表.Fill(GarrisonCells, 兵部兵力调整_地方解散兵力);
+
+    void 销毁兵部兵力解散详情列表() => 兵部_兵力解散详情列表.Table.Clear();
+
+    /// <param name="tidyUp">Follows a refusal for want of men or silver.</param>
+    bool DisbandingRefused(Action tidyUp)
+    {
+        if (NoHeadCount())
+            return true;
+
+        var refused = ArmyTooSmall() || TreasuryLacksSilver(DischargeCost);
+        if (refused)
+            tidyUp();
+        return refused;
+    }
+
+    bool ArmyTooSmall() => Refuse.When(GuojiaData.Instance.返回国家兵力() < HeadCount, "兵力不足！");
+
+    void PayOffTroops()
+    {
+        var state = GuojiaData.Instance;
+        state.增加城市人口((long)HeadCount);
+        foreach (var item in LevyTerms.Kit)
+            state.ChangeStock(item, HeadCount);
+        state.扣除国库白银((long)DischargeCost);
+        UIManager.Instance.弹出提示("解散成功！");
+    }
+}

@@ -1,0 +1,139 @@
+namespace Velmaran.Game;
+
+// Raising troops. A camp takes its recruits at once; for a city's arm the emperor goes on to pick the city.
+partial class GuojiaManager
+{
+    int 预操作地方征兵号;
+
+    TroopKind AdjustedKind => (TroopKind)兵部_兵力调整类型选择框.Value;
+
+    Int128 HeadCount => 兵部_兵力调整数量输入框.Amount;
+
+    LevyTable.Row LevyTerms => LevyTable.Of(AdjustedKind);
+
+    Int128 LevyCost => HeadCount * LevyTerms.Silver;
+
+    /// <summary>Every item is named, with 0 for those that the kind does not carry.</summary>
+    string EquipmentText => string.Join('，', LevyTable.Equipment.Select(
+        item => $"{item.Name()}:<color=blue>{LevyTerms.Need(item, HeadCount)}</color>{item.Unit()}"));
+
+    public void 控制兵部兵力调整界面显示()
+    {
+        ClearHeadCount();
+        ShowLevyTerms();
+        兵部_兵力调整界面.Show();
+    }
+
+    public void 兵部兵力调整_征兵()
+    {
+        if (NoHeadCount() || Refuse.When(HeadCount < LevyTable.SmallestLevy, "至少招募1000人！") || OverCeiling())
+            return;
+        TiShiManager.Instance.打开提示(
+            $"您确定要招募{AdjustedKind.Name()}<color=blue>{HeadCount}</color>名吗？这将从国库花费白银<color=blue>{LevyCost}</color>两,并消耗{EquipmentText}。",
+            兵部兵力调整_征兵逻辑);
+    }
+
+    public void 兵部兵力调整_征兵逻辑()
+    {
+        if (LevyRefused(ShowCeiling))
+            return;
+        if (!AdjustedKind.IsCamp())
+        {
+            控制兵部兵力调整详情界面显示();
+            return;
+        }
+
+        GuojiaData.Instance.ChangeCampTroops(AdjustedKind, HeadCount);
+        PayForLevy();
+        ClearHeadCount();
+    }
+
+    public void 兵部兵力调整_地方征兵()
+    {
+        预操作地方征兵号 = UIManager.Instance.统一序号;
+        if (!NoHeadCount())
+            TiShiManager.Instance.打开提示($"您确定要为此地招募{AdjustedKind.Name()}{HeadCount}名吗？", 兵部兵力调整_地方征兵逻辑);
+    }
+
+    public void 兵部兵力调整_地方征兵逻辑()
+    {
+        if (LevyRefused(ClearHeadCount))
+            return;
+        if (!AdjustedKind.IsCamp())
+        {
+            GuojiaData.Instance.ChangeCityTroops(预操作地方征兵号, AdjustedKind, HeadCount);
+            PayForLevy();
+        }
+
+        兵部_兵力调整详情界面.Hide();
+        ClearHeadCount();
+    }
+
+    void 控制兵部兵力调整详情界面显示()
+    {
+        重置兵力调整详情省份筛选框();
+        刷新兵部兵力调整详情列表();
+        兵部_兵力调整详情界面.Show();
+    }
+
+    void 重置兵力调整详情省份筛选框() => 兵部_兵力调整详情列表.ResetFilter();
+
+    void 刷新兵部兵力调整详情列表() => 兵部_兵力调整详情列表.Fill(GarrisonCells, 兵部兵力调整_地方征兵);
+
+    void 销毁兵部兵力调整详情列表() => 兵部_兵力调整详情列表.Table.Clear();
+
+    /// <param name="tidyUp">Follows a refusal for want of room, people or silver.</param>
+    bool LevyRefused(Action tidyUp)
+    {
+        var state = GuojiaData.Instance;
+        if (NoHeadCount())
+            return true;
+
+        var overCeiling = OverCeiling();
+        if (!overCeiling && LevyTable.Equipment.Any(OutOfStock))
+            return true;
+
+        var refused = overCeiling || Refuse.When(state.返回国家人口() < HeadCount, "人口不足！") || TreasuryLacksSilver(LevyCost);
+        if (refused)
+            tidyUp();
+        return refused;
+    }
+
+    bool NoHeadCount() => Refuse.When(HeadCount < 1, "请输入人数！");
+
+    bool OverCeiling()
+    {
+        var state = GuojiaData.Instance;
+        var campOverflows = AdjustedKind.IsCamp() && state.TroopTotal(AdjustedKind) + HeadCount > int.MaxValue;
+        return Refuse.When(campOverflows || state.返回国家兵力() + HeadCount > state.返回可拥有总兵力(), "超出拥兵上限！");
+    }
+
+    bool OutOfStock(Munition item)
+    {
+        var need = LevyTerms.Need(item, HeadCount);
+        return Refuse.When(GuojiaData.Instance.Country.Stock(item) < need, $"{item.Name()}不足{need}{item.Unit()}！");
+    }
+
+    void PayForLevy()
+    {
+        var state = GuojiaData.Instance;
+        state.扣除城市人口((long)HeadCount);
+        foreach (var item in LevyTerms.Kit)
+            state.ChangeStock(item, -HeadCount);
+        state.扣除国库白银((long)LevyCost);
+        UIManager.Instance.弹出提示("招募成功！");
+    }
+
+    void ClearHeadCount()
+    {
+        兵部_兵力调整数量输入框.Text = "";
+        ShowCeiling();
+    }
+
+    void ShowCeiling() => 兵部_兵力调整界面上限显示.Text =
+        $"当前总兵力:{GuojiaData.Instance.返回国家兵力()}人\r\n当前兵力上限:{GuojiaData.Instance.返回可拥有总兵力()}人";
+
+    void ShowLevyTerms() => levyTermsNote.Text =
+        $"征兵至少{LevyTable.SmallestLevy}人，每人需白银{LevyTerms.Silver}两，配{string.Join('、', LevyTerms.Kit.Select(item => item.Name()))}。\r\n"
+        + $"解散每人需白银{LevyTable.DischargePay}两，军器收回武库。";
+}
