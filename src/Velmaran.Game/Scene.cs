@@ -53,6 +53,8 @@ public sealed class Scene : SceneObject<Scene>
             new CityManager(),
             new GuojiaManager(),
             new ZouzhangManager(),
+            new NewZhanzhengManager(),
+            new ZhanzhengManager(),
 
             // Services
             new RewardManager(),

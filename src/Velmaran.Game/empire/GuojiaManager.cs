@@ -25,5 +25,6 @@ public sealed partial class GuojiaManager : SceneObject<GuojiaManager>
 
         // Military
         BuildWarMinistry();
+        BuildPowerPanels();
     }
 }

@@ -10,5 +10,6 @@ static class Routes
         ("court", CourtRoute.Walk),
         ("finance", FinanceRoute.Walk),
         ("office", OfficeRoute.Walk),
+        ("military", MilitaryRoute.Walk),
     ];
 }

@@ -21,7 +21,10 @@ partial class TimeManager
         }
         RunDailyRules();
         if (!PlayerData.Instance.IsEmperor)
+        {
             EventManager.Instance.史实事件触发方法();
+            GuojiaManager.Instance.历史变迁逻辑();
+        }
 
         if (CunDangManager.Instance.自动存档状态)
             CunDangManager.Instance.游戏中自动存档();
@@ -36,6 +39,7 @@ partial class TimeManager
         ZouzhangManager.Instance.发放奏章();
         GuojiaManager.Instance.每年征收税收();
         GuojiaManager.Instance.建筑效果逻辑();
+        GuojiaManager.Instance.粮食消耗逻辑();
         GuojiaManager.Instance.内帑补充逻辑();
         ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
@@ -45,15 +49,18 @@ partial class TimeManager
         GuojiaManager.Instance.更新礼部子女册封列表();
         GuojiaManager.Instance.奏章有效期判断();
         UIManager.Instance.随机tips显示();
+        GuojiaManager.Instance.NPC势力综合实力增加逻辑();
         GuojiaManager.Instance.国家年号变更逻辑();
         GuojiaManager.Instance.内阁国策研究状态逻辑();
         GuojiaManager.Instance.国家官员属性效果逻辑();
         GuojiaManager.Instance.国家在押囚犯波动逻辑();
+        GuojiaManager.Instance.北方势力入侵逻辑();
         GuojiaManager.Instance.后妃更新逻辑();
         GuojiaManager.Instance.后妃魅力下降逻辑();
         GuanjueManager.Instance.官职任务发放逻辑();
         GuanjueManager.Instance.官职任务积压触发逻辑();
         GuanjueManager.Instance.官职功勋奖励逻辑();
+        GuojiaManager.Instance.每年朝贡逻辑();
         GuanjueManager.Instance.任务自动处理逻辑();
         XueyeManager.Instance.自动学习特权逻辑();
         PlayerManager.Instance.身世恢复健康心情();

@@ -13,7 +13,8 @@ partial class GuojiaManager
                 Affair.Primary("祭祀", "白银3万两，民心+1", 礼部操作_祭祀)),
             new Section("宗室与邦交", 3,
                 new Affair("子女册封", "立太子，封亲王", 控制礼部子女册封界面显示),
-                new Affair("太庙", "瞻仰历代先帝", 控制礼部太庙界面显示)),
+                new Affair("太庙", "瞻仰历代先帝", 控制礼部太庙界面显示),
+                new Affair("势力总览", "宣战、议和、赠礼、联姻", 控制礼部势力总览界面显示)),
         ];
 
         BuildNamingPanels();

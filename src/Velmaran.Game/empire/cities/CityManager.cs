@@ -52,6 +52,7 @@ public sealed partial class CityManager : SceneObject<CityManager>
         城池详情界面.Show();
     }
 
-    static string Province(城市属性 city, string suffix) =>
+    /// <summary>The city's province, with the suffix unless the court rules it directly.</summary>
+    public static string Province(城市属性 city, string suffix) =>
         CityData.Instance.返回归属省份名称(city.归属省) + (CityData.Instance.FindProvince(city.归属省) is { IsMetropolitan: true } ? "" : suffix);
 }

@@ -16,7 +16,7 @@ partial class GuojiaManager
     /// <summary>The troops that could still be committed.</summary>
     readonly Army 缓存_我军 = new();
 
-    public 势力属性? WarTarget => GuojiaData.Instance.FindPower(预操作兵部发动战争号);
+    public 势力属性? WarTarget => State.FindPower(预操作兵部发动战争号);
 
     Int128 CampaignGrain =>
         Troops.All.Aggregate(Int128.Zero, (grain, kind) => grain + (Int128)临时_我军[kind] * kind.DailyGrain()) * CampaignDays;
@@ -29,7 +29,7 @@ partial class GuojiaManager
 
     public void 兵部_发动战争()
     {
-        if (!Refuse.When(GuojiaData.Instance.返回国家兵力() < SmallestStandingArmy, "国家兵力低于1000人！"))
+        if (!Refuse.When(State.返回国家兵力() < SmallestStandingArmy, "国家兵力低于1000人！"))
             TiShiManager.Instance.打开提示("您确定要对其发起战争吗？", 兵部_发动战争逻辑);
     }
 
@@ -52,22 +52,21 @@ partial class GuojiaManager
 
     public void 兵部发动战争详情_开战逻辑()
     {
-        var state = GuojiaData.Instance;
         if (WarTarget is not { } enemy || NoWarDeclared(enemy))
             return;
 
         var ships = enemy.IsOverseas() ? 临时_我军.Total / MenPerShip : 0;
-        if (Refuse.When(Troops.All.Any(kind => state.TroopTotal(kind) < 临时_我军[kind]), "此兵种兵力人数不足！")
-            || Refuse.When(enemy.IsOverseas() && state.返回国家战船() < ships, $"国家战船不足{ships}艘！")
-            || Refuse.When(state.返回国家粮食() < CampaignGrain, "国库粮食不足！"))
+        if (Refuse.When(Troops.All.Any(kind => State.TroopTotal(kind) < 临时_我军[kind]), "此兵种兵力人数不足！")
+            || Refuse.When(enemy.IsOverseas() && State.返回国家战船() < ships, $"国家战船不足{ships}艘！")
+            || Refuse.When(State.返回国家粮食() < CampaignGrain, "国库粮食不足！"))
         {
             return;
         }
 
-        state.扣除国家战船(ships);
-        state.扣除国库粮食((long)CampaignGrain);
+        State.扣除国家战船(ships);
+        State.扣除国库粮食((long)CampaignGrain);
         foreach (var kind in Troops.All)
-            state.MarchOut(kind, 临时_我军[kind]);
+            State.MarchOut(kind, 临时_我军[kind]);
         NewZhanzhengManager.Instance.打开战争界面();
         兵部_发起战争界面.Hide();
     }
@@ -75,7 +74,7 @@ partial class GuojiaManager
     void 刷新兵部发起战争列表()
     {
         销毁兵部发起战争列表();
-        foreach (var power in GuojiaData.Instance.势力列表.Where(power => power.序号 != PowerId.Own))
+        foreach (var power in State.势力列表.Where(power => power.序号 != PowerId.Own))
         {
             兵部_发起战争列表父物体.Add(
                 NoItem.Select(power.序号, 兵部_发动战争), power.名称, $"{power.国力}", power.状态 ? "<color=red>战争</color>" : "和平");
@@ -86,7 +85,7 @@ partial class GuojiaManager
 
     void 控制兵部发动战争详情界面显示(势力属性 enemy)
     {
-        缓存_我军.Fill(GuojiaData.Instance.TroopTotal);
+        缓存_我军.Fill(State.TroopTotal);
         临时_我军.Clear();
         兵部_发起战争详情界面.Title.Text = $"征讨{enemy.名称}";
         seaCrossingNote.Visible = enemy.IsOverseas();

@@ -14,7 +14,7 @@ partial class GuojiaManager
     int 预操作势力号;
     int 预操作礼部联姻号;
 
-    势力属性? Counterpart => GuojiaData.Instance.FindPower(预操作势力号);
+    势力属性? Counterpart => State.FindPower(预操作势力号);
 
     public void 控制礼部势力详情界面显示()
     {
@@ -30,12 +30,10 @@ partial class GuojiaManager
 
     public void 礼部势力_宣战逻辑()
     {
-        var state = GuojiaData.Instance;
-        if (Counterpart is not { } power || Refuse.When(power.状态, "您与对方已处于战争状态！") || TreasuryLacksSilver(MobilisationCost))
+        if (Counterpart is not { } power || Refuse.When(power.状态, "您与对方已处于战争状态！") || !TrySpendSilver(MobilisationCost))
             return;
-        state.扣除国库白银(MobilisationCost);
-        state.扣除国家民心(3);
-        state.增加国家军心(1);
+        State.扣除国家民心(3);
+        State.增加国家军心(1);
         (power.关系, power.状态) = (WarRelation, true);
         EndDealing("宣战成功！");
     }
@@ -45,9 +43,8 @@ partial class GuojiaManager
 
     public void 礼部势力_议和逻辑()
     {
-        if (Counterpart is not { } power || Refuse.When(!power.状态, "您与对方未处于战争状态！") || TreasuryLacksSilver(PeaceOfferCost))
+        if (Counterpart is not { } power || Refuse.When(!power.状态, "您与对方未处于战争状态！") || !TrySpendSilver(PeaceOfferCost))
             return;
-        GuojiaData.Instance.扣除国库白银(PeaceOfferCost);
         var accepted = Dice.OneIn(2);
         if (accepted)
             (power.关系, power.状态) = (0, false);
@@ -61,12 +58,11 @@ partial class GuojiaManager
     {
         if (Counterpart is not { } power
             || Refuse.When(power.关系 >= BestRelation, "双方关系已达到最高上限！")
-            || TreasuryLacksSilver(StateGiftCost))
+            || !TrySpendSilver(StateGiftCost))
         {
             return;
         }
 
-        GuojiaData.Instance.扣除国库白银(StateGiftCost);
         var gain = Dice.Between(1, 3);
         Befriend(power, gain);
         EndDealing($"赠礼成功！双方关系+{gain}");

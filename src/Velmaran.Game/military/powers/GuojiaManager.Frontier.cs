@@ -14,11 +14,10 @@ partial class GuojiaManager
     /// <summary>Ill will is enough for a raid; no war need have been declared.</summary>
     public void 北方势力入侵逻辑()
     {
-        var state = GuojiaData.Instance;
-        if (!PlayerData.Instance.IsEmperor || state.获取建筑进度(BuildingId.GreatWall) == FinishedWall || !Dice.OneIn(50))
+        if (!PlayerData.Instance.IsEmperor || State.获取建筑进度(BuildingId.GreatWall) == FinishedWall || !Dice.OneIn(50))
             return;
 
-        foreach (var power in state.势力列表)
+        foreach (var power in State.势力列表)
         {
             if (power.IsNorthern() && power.关系 < PeaceableRelation && Dice.OneIn(2))
                 RaidBorder(power);
@@ -30,9 +29,9 @@ partial class GuojiaManager
         if (!TimeData.Instance.IsNewYear || !PlayerData.Instance.IsEmperor)
             return;
 
-        foreach (var tributary in GuojiaData.Instance.朝贡列表)
+        foreach (var tributary in State.朝贡列表)
         {
-            GuojiaData.Instance.增加国库白银(YearlyTribute);
+            State.增加国库白银(YearlyTribute);
             UIManager.Instance.系统提示($"启奏皇上，{tributary.名称}前来朝贡，献上白银30万两！");
         }
     }

@@ -8,7 +8,7 @@ partial class GuojiaManager
 
     public void 控制礼部势力总览界面显示()
     {
-        if (GuojiaData.Instance.FindPower(PowerId.Own) is { } own)
+        if (State.FindPower(PowerId.Own) is { } own)
             RefreshOwnPower(own);
         刷新礼部势力总览列表();
         礼部_势力总览界面.Show();
@@ -16,7 +16,7 @@ partial class GuojiaManager
 
     public void NPC势力综合实力增加逻辑()
     {
-        foreach (var power in GuojiaData.Instance.势力列表)
+        foreach (var power in State.势力列表)
         {
             if (power.序号 == PowerId.Own)
                 RefreshOwnPower(power);
@@ -30,17 +30,16 @@ partial class GuojiaManager
         foreach (var turn in PowerHistory.Rows)
         {
             if (TimeData.Instance.Is(turn.Year, turn.Month, turn.Day))
-                turn.Happen(GuojiaData.Instance);
+                turn.Happen(State);
         }
     }
 
     /// <summary>Ranks the saved list itself. Equals keep their order, which <c>List.Sort</c> would not promise.</summary>
     void 刷新礼部势力总览列表()
     {
-        var state = GuojiaData.Instance;
-        state.势力列表 = [.. state.势力列表.OrderByDescending(power => power.国力)];
+        State.势力列表 = [.. State.势力列表.OrderByDescending(power => power.国力)];
         销毁礼部势力总览列表();
-        foreach (var (index, power) in state.势力列表.Index())
+        foreach (var (index, power) in State.势力列表.Index())
         {
             var row = 礼部_势力总览列表父物体.Add(
                 NoItem.Select(power.序号, 控制礼部势力详情界面显示), $"{index + 1}", power.名称, $"{power.国力}", $"{power.关系}");
@@ -51,5 +50,5 @@ partial class GuojiaManager
     void 销毁礼部势力总览列表() => 礼部_势力总览列表父物体.Clear();
 
     static void RefreshOwnPower(势力属性 own) =>
-        (own.名称, own.国力, own.关系) = (GuojiaData.Instance.返回国家国号(), GuojiaData.Instance.返回国家国力(), OwnRelation);
+        (own.名称, own.国力, own.关系) = (State.返回国家国号(), State.返回国家国力(), OwnRelation);
 }

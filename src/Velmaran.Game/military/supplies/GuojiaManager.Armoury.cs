@@ -35,8 +35,8 @@ partial class GuojiaManager
     {
         if (NothingOrdered() || TreasuryLacksSilver(OrderCost))
             return;
-        GuojiaData.Instance.ChangeStock(OrderedMunition, OrderedPieces);
-        GuojiaData.Instance.扣除国库白银((long)OrderCost);
+        State.ChangeStock(OrderedMunition, OrderedPieces);
+        State.扣除国库白银((long)OrderCost);
         UIManager.Instance.弹出提示("购买成功！");
         ShowMunitionTerms();
         更新国家界面UI();
@@ -46,7 +46,7 @@ partial class GuojiaManager
     {
         销毁兵部军器总览列表();
         foreach (var item in Munitions.All)
-            兵部_军器总览列表父物体.Add(item.Name(), $"{GuojiaData.Instance.Country.Stock(item)}");
+            兵部_军器总览列表父物体.Add(item.Name(), $"{State.Country.Stock(item)}");
     }
 
     void 销毁兵部军器总览列表() => 兵部_军器总览列表父物体.Clear();
@@ -55,10 +55,10 @@ partial class GuojiaManager
 
     void ShowMunitionTerms()
     {
-        var (country, item) = (GuojiaData.Instance.Country, OrderedMunition);
+        var (country, item) = (State.Country, OrderedMunition);
         munitionUnit.Text = item.Unit();
         munitionTermsNote.Text = $"每{item.Unit()}白银{item.Price()}两，武库现存{country.Stock(item)}{item.Unit()}。\r\n国库储银{country.国库储银}两。";
     }
 
-    static bool TreasuryLacksSilver(Int128 cost) => Refuse.When(GuojiaData.Instance.返回国家白银() < cost, "国库白银不足！");
+    static bool TreasuryLacksSilver(Int128 cost) => Refuse.When(State.返回国家白银() < cost, "国库白银不足！");
 }

@@ -18,10 +18,10 @@ partial class GuojiaManager
         Int128 need = 0;
         foreach (var arm in Troops.CityArms)
             need += (Int128)city.Garrison(arm) * arm.DailyGrain();
-        if (DrawRations(ref city.粮食, need) || DrawRations(ref GuojiaData.Instance.Country.国库储粮, need))
+        if (DrawRations(ref city.粮食, need) || DrawRations(ref State.Country.国库储粮, need))
             return;
 
-        GuojiaData.Instance.扣除国家军心(1);
+        State.扣除国家军心(1);
         if (city.军心 > 0)
             city.军心--;
         UIManager.Instance.新增日志($"{city.名称}粮食不足军队所食用！国库粮食亦不足，无法调拨，导致总军心和地方军心持续降低！");
@@ -29,14 +29,13 @@ partial class GuojiaManager
 
     static void FeedCamps()
     {
-        var state = GuojiaData.Instance;
         long need = 0;
         foreach (var camp in Troops.Camps)
-            need += state.TroopTotal(camp) * camp.DailyGrain();
-        if (DrawRations(ref state.Country.国库储粮, need))
+            need += State.TroopTotal(camp) * camp.DailyGrain();
+        if (DrawRations(ref State.Country.国库储粮, need))
             return;
 
-        state.扣除国家军心(1);
+        State.扣除国家军心(1);
         UIManager.Instance.新增日志("国库粮食不足！导致三大营将士断粮，总军心持续降低！");
     }
 

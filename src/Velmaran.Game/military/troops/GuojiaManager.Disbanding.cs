@@ -26,9 +26,9 @@ partial class GuojiaManager
             return;
         }
 
-        if (Refuse.When(GuojiaData.Instance.TroopTotal(AdjustedKind) < HeadCount, $"{AdjustedKind.Name()}兵力不足！"))
+        if (Refuse.When(State.TroopTotal(AdjustedKind) < HeadCount, $"{AdjustedKind.Name()}兵力不足！"))
             return;
-        GuojiaData.Instance.ChangeCampTroops(AdjustedKind, -HeadCount);
+        State.ChangeCampTroops(AdjustedKind, -HeadCount);
         PayOffTroops();
         ClearHeadCount();
     }
@@ -48,7 +48,7 @@ partial class GuojiaManager
         {
             if (GarrisonTooSmall(预操作地方解散号, AdjustedKind, HeadCount))
                 return;
-            GuojiaData.Instance.ChangeCityTroops(预操作地方解散号, AdjustedKind, -HeadCount);
+            State.ChangeCityTroops(预操作地方解散号, AdjustedKind, -HeadCount);
             PayOffTroops();
         }
 
@@ -81,15 +81,14 @@ partial class GuojiaManager
         return refused;
     }
 
-    bool ArmyTooSmall() => Refuse.When(GuojiaData.Instance.返回国家兵力() < HeadCount, "兵力不足！");
+    bool ArmyTooSmall() => Refuse.When(State.返回国家兵力() < HeadCount, "兵力不足！");
 
     void PayOffTroops()
     {
-        var state = GuojiaData.Instance;
-        state.增加城市人口((long)HeadCount);
+        State.增加城市人口((long)HeadCount);
         foreach (var item in LevyTerms.Kit)
-            state.ChangeStock(item, HeadCount);
-        state.扣除国库白银((long)DischargeCost);
+            State.ChangeStock(item, HeadCount);
+        State.扣除国库白银((long)DischargeCost);
         UIManager.Instance.弹出提示("解散成功！");
     }
 }

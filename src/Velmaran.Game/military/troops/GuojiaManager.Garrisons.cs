@@ -12,10 +12,9 @@ partial class GuojiaManager
 
     public void 控制兵部兵力总览界面显示()
     {
-        var state = GuojiaData.Instance;
         重置兵力总览省份筛选框();
         刷新兵部兵力总览列表();
-        兵部_兵力总览京营显示.Text = $"京营兵力\r\n五军营:{state.返回国家五军营()}人\r\n三千营:{state.返回国家三千营()}人\r\n神机营:{state.返回国家神机营()}人";
+        兵部_兵力总览京营显示.Text = $"京营兵力\r\n五军营:{State.返回国家五军营()}人\r\n三千营:{State.返回国家三千营()}人\r\n神机营:{State.返回国家神机营()}人";
         兵部_兵力总览界面.Show();
     }
 
@@ -47,8 +46,8 @@ partial class GuojiaManager
     {
         if (MoveRefused())
             return;
-        GuojiaData.Instance.ChangeCityTroops(预操作兵力调动抽兵号, MovedKind, -MovedMen);
-        GuojiaData.Instance.ChangeCityTroops(预操作兵力调动目标号, MovedKind, MovedMen);
+        State.ChangeCityTroops(预操作兵力调动抽兵号, MovedKind, -MovedMen);
+        State.ChangeCityTroops(预操作兵力调动目标号, MovedKind, MovedMen);
         兵部_兵力调动详情界面.Hide();
         刷新兵部兵力调动抽兵列表();
         兵部_兵力调动详情输入框.Text = "";
@@ -89,7 +88,7 @@ partial class GuojiaManager
     bool MoveRefused() => NobodyToMove() || GarrisonTooSmall(预操作兵力调动抽兵号, MovedKind, MovedMen);
 
     static bool GarrisonTooSmall(int cityId, TroopKind arm, Int128 men) =>
-        Refuse.When(GuojiaData.Instance.CityTroops(cityId, arm) < men, $"{arm.Name()}兵力不足{men}人！");
+        Refuse.When(State.CityTroops(cityId, arm) < men, $"{arm.Name()}兵力不足{men}人！");
 
     static string[] GarrisonCells(城市属性 city) =>
         [city.名称, CityManager.Province(city, "\r\n布政司"), .. Troops.CityArms.Select(arm => $"{city.Garrison(arm)}")];

@@ -43,7 +43,7 @@ partial class GuojiaManager
             return;
         }
 
-        GuojiaData.Instance.ChangeCampTroops(AdjustedKind, HeadCount);
+        State.ChangeCampTroops(AdjustedKind, HeadCount);
         PayForLevy();
         ClearHeadCount();
     }
@@ -61,7 +61,7 @@ partial class GuojiaManager
             return;
         if (!AdjustedKind.IsCamp())
         {
-            GuojiaData.Instance.ChangeCityTroops(预操作地方征兵号, AdjustedKind, HeadCount);
+            State.ChangeCityTroops(预操作地方征兵号, AdjustedKind, HeadCount);
             PayForLevy();
         }
 
@@ -85,7 +85,6 @@ partial class GuojiaManager
     /// <param name="tidyUp">Follows a refusal for want of room, people or silver.</param>
     bool LevyRefused(Action tidyUp)
     {
-        var state = GuojiaData.Instance;
         if (NoHeadCount())
             return true;
 
@@ -93,7 +92,7 @@ partial class GuojiaManager
         if (!overCeiling && LevyTable.Equipment.Any(OutOfStock))
             return true;
 
-        var refused = overCeiling || Refuse.When(state.返回国家人口() < HeadCount, "人口不足！") || TreasuryLacksSilver(LevyCost);
+        var refused = overCeiling || Refuse.When(State.返回国家人口() < HeadCount, "人口不足！") || TreasuryLacksSilver(LevyCost);
         if (refused)
             tidyUp();
         return refused;
@@ -103,24 +102,22 @@ partial class GuojiaManager
 
     bool OverCeiling()
     {
-        var state = GuojiaData.Instance;
-        var campOverflows = AdjustedKind.IsCamp() && state.TroopTotal(AdjustedKind) + HeadCount > int.MaxValue;
-        return Refuse.When(campOverflows || state.返回国家兵力() + HeadCount > state.返回可拥有总兵力(), "超出拥兵上限！");
+        var campOverflows = AdjustedKind.IsCamp() && State.TroopTotal(AdjustedKind) + HeadCount > int.MaxValue;
+        return Refuse.When(campOverflows || State.返回国家兵力() + HeadCount > State.返回可拥有总兵力(), "超出拥兵上限！");
     }
 
     bool OutOfStock(Munition item)
     {
         var need = LevyTerms.Need(item, HeadCount);
-        return Refuse.When(GuojiaData.Instance.Country.Stock(item) < need, $"{item.Name()}不足{need}{item.Unit()}！");
+        return Refuse.When(State.Country.Stock(item) < need, $"{item.Name()}不足{need}{item.Unit()}！");
     }
 
     void PayForLevy()
     {
-        var state = GuojiaData.Instance;
-        state.扣除城市人口((long)HeadCount);
+        State.扣除城市人口((long)HeadCount);
         foreach (var item in LevyTerms.Kit)
-            state.ChangeStock(item, -HeadCount);
-        state.扣除国库白银((long)LevyCost);
+            State.ChangeStock(item, -HeadCount);
+        State.扣除国库白银((long)LevyCost);
         UIManager.Instance.弹出提示("招募成功！");
     }
 
@@ -131,7 +128,7 @@ partial class GuojiaManager
     }
 
     void ShowCeiling() => 兵部_兵力调整界面上限显示.Text =
-        $"当前总兵力:{GuojiaData.Instance.返回国家兵力()}人\r\n当前兵力上限:{GuojiaData.Instance.返回可拥有总兵力()}人";
+        $"当前总兵力:{State.返回国家兵力()}人\r\n当前兵力上限:{State.返回可拥有总兵力()}人";
 
     void ShowLevyTerms() => levyTermsNote.Text =
         $"征兵至少{LevyTable.SmallestLevy}人，每人需白银{LevyTerms.Silver}两，配{string.Join('、', LevyTerms.Kit.Select(item => item.Name()))}。\r\n"
