@@ -29,6 +29,8 @@ partial class OverManager
             逝世原因,
             new Rule(MourningLooks.Hairline).Tall(24),
             new Grid(2,
+                Way(new("复活", 复活, MourningLooks.Way), "观看广告，寿命未尽方可"),
+                Way(new("人生传记", 查看人生传记, MourningLooks.Way), "观看广告，回顾此生"),
                 Way(new("继承", 控制继承界面显示, MourningLooks.Main), "由成年的儿子接续家业"),
                 Way(new("拟定", 控制拟定界面显示, MourningLooks.Way), "皇帝的庙号、谥号与新年号"))
             { Gap = 18 },

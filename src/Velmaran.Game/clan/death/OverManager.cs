@@ -23,6 +23,7 @@ public sealed partial class OverManager : SceneObject<OverManager>
         更新逝世界面UI();
         逝世界面.Show();
         CunDangManager.Instance.游戏中存档();
+        ChapingAd.Instance.showchaping();
     }
 
     public void 更新逝世界面UI()
@@ -32,6 +33,15 @@ public sealed partial class OverManager : SceneObject<OverManager>
         更新逝世原因();
     }
 
+    public void 复活()
+    {
+        if (Refuse.When(Player.生命值 <= 0, "您的寿命已尽，无法复活！") || Refuse.When(HasDynastyFallen, DynastyFallen))
+            return;
+        TiShiManager.Instance.打开提示("您确定通过观看广告来复活吗？", 复活逻辑);
+    }
+
+    public void 查看人生传记() => TiShiManager.Instance.打开提示("您确定要通过观看广告来查看您的人生传记吗？", 查看人生传记逻辑);
+
     public void 删档并退出() => TiShiManager.Instance.打开提示("您确定删档并返回开始界面吗？", 删档并退出逻辑);
 
     public void 逝世_结束() => TiShiManager.Instance.打开提示("您确定要删除存档吗？", 逝世_结束逻辑);
@@ -40,6 +50,10 @@ public sealed partial class OverManager : SceneObject<OverManager>
         $"<color=blue>{Player.姓名}</color>于{TimeManager.Instance.FullDate}逝世，终年<color=blue>{Player.年龄}</color>岁！";
 
     void 更新逝世原因() => 逝世原因.Text = $"逝世原因：<color=red>{DeathCauseTable.Find(Player, GuojiaData.Instance)}</color>";
+
+    void 复活逻辑() => RewardManager.Instance.SetID(Reward.Revival);
+
+    void 查看人生传记逻辑() => RewardManager.Instance.SetID(Reward.Biography);
 
     void 删档并退出逻辑()
     {
