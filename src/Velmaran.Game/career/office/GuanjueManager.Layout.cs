@@ -41,6 +41,8 @@ partial class GuanjueManager
         BuildExamPanels();
     }
 
+    static string EntryTerms(Service service) => $"需{service.Main.Name}{EntryMastery}阶、名望值{EntryFame}点\r\n花费{EntryFee}文，授从九品";
+
     /// <summary>A button with what it asks and brings written beside it.</summary>
     static Row Choice(Button button, string terms) => new(button.Wide(132), new Label(terms, TextStyle.Note).Grow()) { Gap = 16 };
 }

@@ -103,10 +103,8 @@ public sealed partial class GuanjueManager : SceneObject<GuanjueManager>
         return true;
     }
 
-    static string EntryTerms(Service service) => $"条件:{service.Main.Name}·{EntryMastery}阶 名望值*{EntryFame} 花费铜钱*{EntryFee}文";
-
-    static void AskToServe(Service service, Action appoint) =>
-        TiShiManager.Instance.打开提示($"您确定要选择{service.Name}吗？\r\n{EntryTerms(service)}", appoint);
+    static void AskToServe(Service service, Action appoint) => TiShiManager.Instance.打开提示(
+        $"您确定要选择{service.Name}吗？\r\n条件:{service.Main.Name}·{EntryMastery}阶 名望值*{EntryFame} 花费铜钱*{EntryFee}文", appoint);
 
     void Appoint(Service service)
     {

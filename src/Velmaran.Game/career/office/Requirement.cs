@@ -13,7 +13,7 @@ sealed class Requirement : Row
     }
 
     Requirement(Label name, Bar bar, Label figures)
-        : base(name.Wide(80), bar.Grow(), figures.Wide(150)) => (this.name, this.bar, this.figures) = (name, bar, figures);
+        : base(name.Wide(80), bar.Grow(), figures.Wide(130)) => (this.name, this.bar, this.figures) = (name, bar, figures);
 
     /// <summary>What is not needed at all is left out.</summary>
     public void Show(string what, long held, int needed)

@@ -80,8 +80,8 @@ partial class TimeManager
         UIManager.Instance.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
         if (Today.IsNewYear && player.官职序号 >= Grade.Lowest)
             player.官职上任年数++;
-        GuojiaManager.Instance.每月国库支出();
         GuanjueManager.Instance.发放俸禄();
+        GuojiaManager.Instance.每月国库支出();
         PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
         XingdongManager.Instance.行动点 = XingdongManager.MonthlyPoints;
         XingdongManager.Instance.本月可否问答 = true;
