@@ -11,6 +11,7 @@ static class LifeRoute
         Actions(tour);
         Accomplishments(tour);
         Events(tour);
+        tour.Begin(Prepared.Emperor).Press("国家", "帮助");
     }
 
     static void Actions(Tour tour)
