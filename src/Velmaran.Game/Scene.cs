@@ -64,6 +64,7 @@ public sealed class Scene : SceneObject<Scene>
             new vidoeScenes(),
             new RewardedAdsScript(),
             new AdCards(),
+            new LoginManager(),
         ];
 
         foreach (var sceneObject in Objects)

@@ -21,6 +21,10 @@ public sealed record Platform
 
     public IFallbackNetwork FallbackNetwork { get; init; } = new LocalFallbackNetwork();
 
+    public IStoreLogin StoreLogin { get; init; } = new LocalStoreLogin();
+
+    public IAntiAddiction AntiAddiction { get; init; } = new LocalAntiAddiction();
+
     /// <summary>Gives the value of a build property by its name.</summary>
     public Func<string, string> BuildProperty { get; init; } = BuildInfo.Property;
 }

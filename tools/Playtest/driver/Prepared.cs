@@ -37,6 +37,10 @@ public static class Prepared
         return JiazuData.Instance.家族成员列表[^1];
     }
 
+    /// <summary>The platform of a build that has the login gate.</summary>
+    public static Platform WithLoginGate(Platform platform) =>
+        platform with { BuildProperty = name => name == "StoreLogin" ? "true" : platform.BuildProperty(name) };
+
     /// <summary>Sets the calendar so that the next day is the given one.</summary>
     public static void EveOf(int year, int month, int day)
     {

@@ -11,5 +11,6 @@ static class Routes
         ("finance", FinanceRoute.Walk),
         ("office", OfficeRoute.Walk),
         ("military", MilitaryRoute.Walk),
+        ("services", ServicesRoute.Walk),
     ];
 }

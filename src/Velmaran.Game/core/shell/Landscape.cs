@@ -25,20 +25,11 @@ public sealed class Landscape : Painting
 
     protected override void Draw(Canvas canvas, Rect area)
     {
-        Point At(Point share) => new(area.Width * share.X / 100, area.Height * share.Y / 100);
-
         canvas.Fill(area, Theme.Ground);
-        canvas.Glow(At(Sun), 135, Theme.Paper);
-        canvas.Circle(At(Sun), 65, Theme.Paper);
-        foreach (var goose in Geese)
-            canvas.Fill(Wings(At(goose)), Theme.Muted.Faded(0.7f));
-
+        canvas.Glow(area.At(Sun), 135, Theme.Paper);
+        canvas.Circle(area.At(Sun), 65, Theme.Paper);
+        canvas.Geese(area, Geese);
         foreach (var (crest, line) in Ranges)
-            canvas.Fill(Hills(line, At), crest, Theme.Ground);
+            canvas.Fill(area.Hills(line, foot: 106), crest, Theme.Ground);
     }
-
-    static Outline Wings(Point body) => new Outline(new(body.X - 10, body.Y - 5))
-        .SlopeTo(body)
-        .SlopeTo(new(body.X + 10, body.Y - 6))
-        .LineTo(new(body.X, body.Y + 2.5f));
 }

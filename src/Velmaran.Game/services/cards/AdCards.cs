@@ -5,6 +5,9 @@ public sealed partial class AdCards : SceneObject<AdCards>
 {
     public const int VideoSeconds = 3;
 
+    const int FramesPerSecond = 30;
+    const int Frames = VideoSeconds * FramesPerSecond;
+
     Action<AdCompletion>? videoOver;
 
     public void ShowInterlude(Action closed)
@@ -19,15 +22,16 @@ public sealed partial class AdCards : SceneObject<AdCards>
         video.Hide();
         videoOver = over;
         video.Show();
-        CountDown(VideoSeconds);
         video.After(VideoSeconds, () => EndVideo(AdCompletion.Watched));
+        ShowFrame(0);
+        foreach (var frame in Enumerable.Range(1, Frames - 1))
+            video.After((double)frame / FramesPerSecond, () => ShowFrame(frame));
     }
 
-    void CountDown(int seconds)
+    void ShowFrame(int frame)
     {
-        countdown.Text = $"{seconds}秒后获得奖励";
-        if (seconds > 1)
-            video.After(1, () => CountDown(seconds - 1));
+        countdown.Text = $"{VideoSeconds - frame / FramesPerSecond}秒后获得奖励";
+        elapsed.Value = crossing.Progress = (float)frame / Frames;
     }
 
     void Skip() => EndVideo(AdCompletion.Skipped);
