@@ -41,6 +41,7 @@ partial class TimeManager
         GuojiaManager.Instance.建筑效果逻辑();
         GuojiaManager.Instance.粮食消耗逻辑();
         GuojiaManager.Instance.内帑补充逻辑();
+        RewardManager.Instance.判断推送广告();
         ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
         GuojiaManager.Instance.官员随机逝世逻辑();

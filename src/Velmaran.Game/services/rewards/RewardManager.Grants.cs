@@ -4,6 +4,7 @@ namespace Velmaran.Game;
 partial class RewardManager
 {
     const int Restored = 100;
+    const int StudyYears = 30;
 
     static PlayerData Player => PlayerData.Instance;
 
@@ -11,17 +12,40 @@ partial class RewardManager
 
     Action? GrantFor(int reward) => reward switch
     {
+        Reward.Revival => Revive,
         Reward.TurnLength => AllowLongTurns,
+        Reward.HereditaryTitle => MakeTitleHereditary,
         Reward.Biography => ShowBiography,
         Reward.Health => RestoreHealth,
         Reward.Mood => RestoreMood,
+        Reward.GrowthGift => GiveGrowthGift,
+        Reward.NewYearGift => GiveNewYearGift,
+        Reward.Delegation => AllowDelegation,
+        Reward.AutoStudy => RenewAutoStudy,
         _ => null,
     };
+
+    static void Revive()
+    {
+        OverManager.Instance.逝世界面.Hide();
+        Player.增加玩家健康值(Restored);
+        Player.取消玩家死亡状态();
+        UI.弹出提示("您成功复活！");
+        JiluManager.Instance.新增记录($"{Player.获取玩家姓名()}起死回生！");
+    }
 
     static void AllowLongTurns()
     {
         XitongManager.Instance.是否拥有时间调整权限 = true;
         UI.弹出提示("您成功获取该权限！");
+    }
+
+    static void MakeTitleHereditary()
+    {
+        Player.设置玩家爵位状态(true);
+        UI.弹出提示("您的爵位现可世袭！");
+        GuanjueManager.Instance.更新官爵界面UI();
+        EventManager.Instance.关闭随机事件();
     }
 
     static void ShowBiography()
@@ -40,5 +64,40 @@ partial class RewardManager
     {
         Player.增加玩家心情值(Restored);
         UI.弹出提示($"您的心情值回复{Restored}点！");
+    }
+
+    void GiveGrowthGift()
+    {
+        推送次数 = 推送次数.Minus(1);
+        var copper = Dice.Between(1500, 2099);
+        Player.增加玩家铜钱(copper);
+        UI.弹出提示("您领取了丰厚的成长礼包！");
+        UI.新增日志($"您获得了铜钱*{copper}文！");
+        EventManager.Instance.关闭随机事件();
+    }
+
+    static void GiveNewYearGift()
+    {
+        var (copper, grain) = (Dice.Between(2200, 2679), Dice.Between(430, 600));
+        Player.增加玩家铜钱(copper);
+        JiazuData.Instance.增加家族粮食(grain);
+        UI.弹出提示("您领取了新年大礼包！");
+        UI.新增日志($"您获得了铜钱*{copper}文，粮食*{grain}斤！");
+        EventManager.Instance.关闭随机事件();
+    }
+
+    static void AllowDelegation()
+    {
+        GuanjueData.Instance.代处理权限 = true;
+        GuanjueData.Instance.代处理状态 = true;
+        UI.弹出提示("您成功开启任务代处理！");
+        GuanjueManager.Instance.更新官爵界面UI();
+    }
+
+    static void RenewAutoStudy()
+    {
+        Player.增加玩家自动学习天数(StudyYears * 365);
+        UI.弹出提示($"您成功续期{StudyYears}年！");
+        XueyeManager.Instance.更新学业界面UI();
     }
 }
