@@ -22,4 +22,31 @@ public sealed partial class BankData : SceneObject<BankData>
         钱庄持有股份 = 0;
         银钱互换比例 = 1000;
     }
+
+    /// <summary>A deposit of the class and term that are chosen at the counter.</summary>
+    public void 新增存款(long 存款额)
+    {
+        var counter = BankManager.Instance;
+        存款列表.Add(new 存款属性
+        {
+            序号 = 存款序号基数++,
+            币种 = DepositTable.Copper,
+            业务类别 = counter.存款业务选择框.Value,
+            存款期限 = counter.存款时长选择框.Value,
+            存款额 = 存款额,
+            剩余天数 = counter.获取存款时长(counter.存款时长选择框.Value),
+            存款日期 = $"{TimeManager.Instance.CommonEraDate} ",
+        });
+    }
+
+    public long 返回借款数额() => Loan.借款额;
+    public void 增加借款总额(long 数额) => Loan.借款额 = Loan.借款额.Plus(数额);
+    public void 扣除借款总额(long 数额) => Loan.借款额 = Loan.借款额.Minus(数额);
+
+    public long 返回借款抵押农田() => Loan.抵押农田;
+    public void 增加抵押农田(long 数额) => Loan.抵押农田 = Loan.抵押农田.Plus(数额);
+    public void 扣除抵押农田(long 数额) => Loan.抵押农田 = Loan.抵押农田.Minus(数额);
+
+    public int 返回借款剩余天数() => Loan.剩余天数;
+    public void 设置借款剩余天数(int 数值) => Loan.剩余天数 = 数值;
 }

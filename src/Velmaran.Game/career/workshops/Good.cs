@@ -9,4 +9,6 @@ public static class Good
     public const int Porcelain = 4;
     public const int Ironware = 5;
     public const int Herbs = 6;
+
+    public static bool Exists(int good) => good is >= Tea and <= Herbs;
 }

@@ -13,5 +13,7 @@ public sealed class 新产业属性 : INumbered
     /// <summary>Workers hired for copper.</summary>
     public int 招募雇工;
 
+    public int Workers => 招募雇工 + 免费雇工;
+
     int INumbered.Id => 序号;
 }
