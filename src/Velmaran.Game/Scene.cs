@@ -43,7 +43,10 @@ public sealed class Scene : SceneObject<Scene>
             // Career
             new GuanjueManager(),
             new HushiManager(),
+            new JishiManager(),
+            new BankManager(),
             new NewChanyeManager(),
+            new ChanyeManager(),
 
             // Clan
             new JiazuManager(),

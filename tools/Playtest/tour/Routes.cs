@@ -12,5 +12,6 @@ static class Routes
         ("office", OfficeRoute.Walk),
         ("military", MilitaryRoute.Walk),
         ("services", ServicesRoute.Walk),
+        ("economy", EconomyRoute.Walk),
     ];
 }

@@ -54,7 +54,9 @@ partial class BankManager
             || RefuseNoLand()
             || Refuse.When(clan.获取家族农田() < OfferedLand, "您的农田亩数不足！")
             || Refuse.When(clan.获取家族农田状态() != FarmlandUse.Idle, "您的农田不为闲置状态！"))
+        {
             return;
+        }
 
         var (land, loan) = ((long)OfferedLand, long.CreateSaturating(LoanFor(OfferedLand)));
         clan.扣除玩家农田(land);

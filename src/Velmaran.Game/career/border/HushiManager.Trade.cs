@@ -65,7 +65,9 @@ partial class HushiManager
         if (RefuseNoQuantity()
             || Refuse.When(PlayerData.Instance.获取玩家铜钱() < TotalPrice, "您的铜钱不足！")
             || Refuse.When(Warehouse.FreeRoom < Quantity, "货仓容量不足，请升级房屋！"))
+        {
             return;
+        }
 
         PlayerData.Instance.扣除玩家铜钱((long)TotalPrice);
         Warehouse.增加货仓数量(预操作互市号, (int)Quantity);

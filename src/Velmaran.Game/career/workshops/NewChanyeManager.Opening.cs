@@ -55,7 +55,9 @@ partial class NewChanyeManager
         if ((WorkshopTable.Find(kind)?.Needs is { } needs && Refuse.When(!检测产业类型存在(needs.Kind), needs.Refusal))
             || RefuseSecond(kind)
             || Refuse.When(kind == NoKind, "请选择开办的产业！"))
+        {
             return;
+        }
 
         TiShiManager.Instance.打开提示($"您确定要开办{返回产业类型(kind)}吗？这将花费白银*{获取产业开办费用()}两！", 产业开办_开办逻辑);
     }

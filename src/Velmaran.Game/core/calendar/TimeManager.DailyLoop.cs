@@ -38,6 +38,8 @@ partial class TimeManager
         OverManager.Instance.判断死亡条件();
         ZouzhangManager.Instance.发放奏章();
         GuojiaManager.Instance.每年征收税收();
+        BankManager.Instance.每日执行逻辑();
+        BankManager.Instance.借款后续判断();
         GuojiaManager.Instance.建筑效果逻辑();
         GuojiaManager.Instance.粮食消耗逻辑();
         GuojiaManager.Instance.内帑补充逻辑();
@@ -62,7 +64,11 @@ partial class TimeManager
         GuanjueManager.Instance.官职任务积压触发逻辑();
         GuanjueManager.Instance.官职功勋奖励逻辑();
         GuojiaManager.Instance.每年朝贡逻辑();
+        BankManager.Instance.银钱比例波动逻辑();
         GuanjueManager.Instance.任务自动处理逻辑();
+        HushiManager.Instance.互市价格波动逻辑();
+        NewChanyeManager.Instance.货物产出逻辑();
+        NewChanyeManager.Instance.货仓护卫逻辑();
         XueyeManager.Instance.自动学习特权逻辑();
         PlayerManager.Instance.身世恢复健康心情();
     }
