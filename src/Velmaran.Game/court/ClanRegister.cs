@@ -3,7 +3,7 @@ namespace Velmaran.Game;
 /// <summary>Keeps a register of the imperial house, the sons' or the consorts', in step with the clan.</summary>
 static class ClanRegister
 {
-    /// <summary>Enrols the living members of the given kin who have no record, and drops whoever is dead or has left the clan.</summary>
+    /// <summary>Enrols the living members of the given kin, and drops whoever is dead or has left the clan.</summary>
     public static void Follow<T>(List<T> register, ReadOnlySpan<int> kin, Action<int> enrol)
         where T : class, INumbered
     {

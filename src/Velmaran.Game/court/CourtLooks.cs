@@ -9,7 +9,7 @@ static class CourtLooks
     /// <summary>Each line stands level with a row of a grid of buttons.</summary>
     public static readonly TextStyle BesideButtons = TextStyle.Body with { Leading = 2.6f };
 
-    public static readonly TextStyle Memorial = new(22, Theme.Ink, Leading: 1.8f, Spacing: 1);
+    public static readonly TextStyle Memorial = new(24, Theme.Ink, Leading: 1.75f, Spacing: 1);
 
     /// <summary>Gold on the dark lacquer of an ancestor's tablet.</summary>
     public static readonly TextStyle Gilded = TextStyle.Body.In(Theme.Gold);

@@ -46,8 +46,12 @@ partial class GuojiaManager
 
     void 后宫详情_赠礼逻辑()
     {
-        if (OpenConsort is not { } consort || Refuse.When(consort.亲密 >= MaxIntimacy, "亲密度已达到上限！") || !TrySpendSilver(ConsortGiftCost))
+        if (OpenConsort is not { } consort
+            || Refuse.When(consort.亲密 >= MaxIntimacy, "亲密度已达到上限！")
+            || !TrySpendSilver(ConsortGiftCost))
+        {
             return;
+        }
 
         var gain = Dice.Between(1, 3);
         GrowCloser(consort, gain);

@@ -61,7 +61,8 @@ partial class ZouzhangManager
 
     static IEnumerable<城市属性> StrickenCities(奏章属性 memorial) => CityData.Instance.城市列表.Where(city => city.归属省 == memorial.地方序号);
 
-    /// <summary>If <paramref name="provided"/> fails, it has said why and the memorial stays open. One that is gone is not answered.</summary>
+    /// <summary>Answers the open memorial, unless it is gone.</summary>
+    /// <param name="provided">Takes the price or tests the condition. If it fails it has said why, and the memorial stays.</param>
     void Answer(Predicate<奏章属性>? provided = null, Action<奏章属性>? then = null)
     {
         if (State.FindMemorial(GuojiaManager.Instance.预操作奏章号) is not { } memorial)

@@ -3,11 +3,13 @@ namespace Velmaran.Game;
 // Which handler each stored answer runs. A save can name these and nothing else.
 partial class ZouzhangManager
 {
-    static readonly Dictionary<ProvincialPost, (MemorialAction Approve, MemorialAction Reject)> VacancyAnswers = new()
+    static readonly AnswerPair CapitalVacancyAnswers = new(MemorialAction.同意填补京官, MemorialAction.拒绝填补京官);
+
+    static readonly Dictionary<ProvincialPost, AnswerPair> ProvincialVacancyAnswers = new()
     {
-        [ProvincialPost.Governor] = (MemorialAction.同意填补布政使, MemorialAction.拒绝填补布政使),
-        [ProvincialPost.Judge] = (MemorialAction.同意填补按察使, MemorialAction.拒绝填补按察使),
-        [ProvincialPost.Commander] = (MemorialAction.同意填补都指挥使, MemorialAction.拒绝填补都指挥使),
+        [ProvincialPost.Governor] = new(MemorialAction.同意填补布政使, MemorialAction.拒绝填补布政使),
+        [ProvincialPost.Judge] = new(MemorialAction.同意填补按察使, MemorialAction.拒绝填补按察使),
+        [ProvincialPost.Commander] = new(MemorialAction.同意填补都指挥使, MemorialAction.拒绝填补都指挥使),
     };
 
     readonly Dictionary<MemorialAction, Action> handlers;
@@ -31,4 +33,6 @@ partial class ZouzhangManager
     };
 
     public Action HandlerOf(MemorialAction action) => handlers[action];
+
+    readonly record struct AnswerPair(MemorialAction Approve, MemorialAction Reject);
 }

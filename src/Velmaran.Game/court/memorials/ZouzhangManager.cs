@@ -33,7 +33,10 @@ public sealed partial class ZouzhangManager : SceneObject<ZouzhangManager>
 
     static void RaiseResignations()
     {
-        var waiting = State.奏章列表.Where(memorial => memorial.标题 == ResignationSubject).Select(memorial => memorial.大臣序号).ToHashSet();
+        var waiting = State.奏章列表
+            .Where(memorial => memorial.标题 == ResignationSubject)
+            .Select(memorial => memorial.大臣序号)
+            .ToHashSet();
         foreach (var official in State.官员列表)
         {
             if (official.年龄 < ResignationAge || waiting.Contains(official.序号))
@@ -50,15 +53,15 @@ public sealed partial class ZouzhangManager : SceneObject<ZouzhangManager>
         {
             // A title begins with its office: 内阁, 吏部, 户部 and so on.
             var office = post.Title()[..2];
-            Raise(office, post.Title(), Posts.WantedAtCapital, (int)post, (MemorialAction.同意填补京官, MemorialAction.拒绝填补京官));
+            Raise(office, post.Title(), Posts.WantedAtCapital, (int)post, CapitalVacancyAnswers);
         }
         foreach (var province in CityData.Instance.省份列表.Where(province => !province.IsMetropolitan))
         {
             foreach (var post in Posts.Provincial.Where(post => province.Holder(post) == Posts.Vacant))
-                Raise(province.名称, province.名称 + post.Title(), post.Duty().Wanted, province.序号, VacancyAnswers[post]);
+                Raise(province.名称, province.名称 + post.Title(), post.Duty().Wanted, province.序号, ProvincialVacancyAnswers[post]);
         }
 
-        static void Raise(string place, string post, string wanted, int about, (MemorialAction Approve, MemorialAction Reject) answers) =>
+        static void Raise(string place, string post, string wanted, int about, AnswerPair answers) =>
             State.新增奏章(
                 $"为{place}空缺事", $"启奏皇上，{post}一职现有空缺，请皇上速派官员赴任。\r\n【请任命{wanted}担任,驳回会导致国家安定值下降】",
                 "吏部", 0, about, DaysToAnswer, answers.Approve, answers.Reject);

@@ -7,7 +7,7 @@ partial class GuojiaManager
     public int 返回六部官员序号(int 部门) =>
         Posts.Capital.Contains((CapitalPost)部门) ? State.CapitalPosts.Holder((CapitalPost)部门) : Posts.Vacant;
 
-    /// <summary>Only an official without any post can be appointed. Every post has a lowest grade, so he is the one with none.</summary>
+    /// <summary>Only an official without a post can be appointed, and only he has no grade to keep to.</summary>
     public bool 返回任职资格结果(int 序号) => State.获取官员官职品级下限(序号) == Grade.None;
 
     void ListCandidates(string post, int minGrade, string wanted, Action appoint)

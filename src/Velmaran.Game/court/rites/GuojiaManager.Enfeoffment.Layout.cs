@@ -5,7 +5,7 @@ partial class GuojiaManager
     static readonly RowTemplate 礼部_子女册封信息条预制体 = new(
         Cell.Text("姓名", 1.6f), Cell.Number("年龄", 0.7f), Cell.Centered("身份"), Cell.Centered("封号", 1.4f), Cell.Centered("爵位"));
 
-    readonly Panel 礼部_子女册封界面 = new("子女册封", PanelSize.Medium);
+    readonly Panel 礼部_子女册封界面 = new("子女册封", PanelSize.Full);
     readonly Table 礼部_子女册封列表父物体 = new(礼部_子女册封信息条预制体, "皇上膝下尚无皇子");
 
     readonly Panel 礼部_子女册封详情界面 = new("册封皇子", PanelSize.Small);

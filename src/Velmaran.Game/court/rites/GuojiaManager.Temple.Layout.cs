@@ -10,11 +10,11 @@ partial class GuojiaManager
 
     readonly Panel 礼部_太庙详情界面 = new("先帝神位", PanelSize.Small);
     readonly Label 礼部_太庙详情世系显示 = new(CourtLooks.Gilded, Align.Center);
-    readonly Label 礼部_太庙详情姓名显示 = new(TextStyle.Title.Light, Align.Center);
+    readonly Label 礼部_太庙详情姓名显示 = new(TextStyle.Title.Light, Align.Center) { MaxLines = 2 };
     readonly Label 礼部_太庙详情谥号显示 = new(CourtLooks.Gilded, Align.Center);
     readonly Label 礼部_太庙详情年龄显示 = new(TextStyle.Body, Align.Center);
     readonly Label 礼部_太庙详情年号显示 = new(TextStyle.Body, Align.Center);
-    readonly Label 礼部_太庙详情庙号显示 = new(TextStyle.Body, Align.Center);
+    readonly Label 礼部_太庙详情庙号显示 = new(TextStyle.Body, Align.Center) { MaxLines = 1 };
 
     void BuildTemplePanels()
     {
