@@ -61,5 +61,8 @@ public static class Prepared
         while (JiluData.Instance.记录列表.Count < 5000)
             JiluManager.Instance.新增记录($"{Player.姓名}喜得一子，取名<color=blue>{clan.返回随机男名()}</color>，合族上下无不欢庆！");
         clan.增加家族粮食(100_000_000);
+
+        // So large a court would bankrupt the state with its first month's salaries.
+        state.增加国库铜钱(1_000_000_000);
     }
 }
