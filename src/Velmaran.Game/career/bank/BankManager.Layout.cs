@@ -9,7 +9,7 @@ partial class BankManager
         Button = "取出",
     };
 
-    readonly Panel 钱庄界面 = new("钱庄", PanelSize.Full);
+    readonly Panel 钱庄界面 = new("钱庄", PanelSize.Wide);
     readonly Table 钱庄列表父物体 = new(钱庄信息条预制体, "尚无存款。存入铜钱，到期即可连本带息自动取回。");
     readonly Label depositSummary = Figure();
     readonly Label ratioSummary = Figure();
@@ -26,7 +26,7 @@ partial class BankManager
                 Counter("今日银价", ratioSummary, new Button("互换", 控制互换界面显示)),
                 Counter("持有股份", sharesSummary, new Button("分成", 控制分成界面显示)),
                 Counter("未还借款", loanSummary, new Button("借款", 控制借款界面显示)),
-                new Button("帮助", () => UIManager.Instance.打开帮助界面(HelpTopic.Bank))),
+                new Column(new Spacer(), new Button("帮助", () => UIManager.Instance.打开帮助界面(HelpTopic.Bank))) { Padding = new(0, 10) }),
         ];
 
         BuildDepositPanels();

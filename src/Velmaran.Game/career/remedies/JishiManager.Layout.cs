@@ -2,14 +2,13 @@ namespace Velmaran.Game;
 
 partial class JishiManager
 {
-    static readonly RowTemplate 集市信息条预制体 = new(Cell.Text("", style: TextStyle.Body with { Size = 22 }), Cell.Text(""), Cell.Text(""))
+    static readonly RowTemplate 集市信息条预制体 = new(Cell.Text("", style: TextStyle.Heading), Cell.Text(""), Cell.Text(""))
     {
         Lines = 2,
-        Style = TextStyle.Dense,
         Button = "购买",
     };
 
-    readonly Panel 集市界面 = new("集市", PanelSize.Tall);
+    readonly Panel 集市界面 = new("集市", PanelSize.Tall with { Width = 800 });
     readonly Table 集市列表父物体 = new(集市信息条预制体);
 
     protected internal override void BuildPanels() => 集市界面.Content = [集市列表父物体.Grow()];

@@ -6,7 +6,7 @@ partial class ChanyeManager
 
     static readonly RowTemplate 产业信息条预制体 = new(Cell.Text("", style: TextStyle.Heading), Cell.Number("")) { Lines = 2, Style = TextStyle.Note };
 
-    readonly Panel 产业界面 = new("商铺", PanelSize.Medium);
+    readonly Panel 产业界面 = new("商铺", new(820));
     readonly Table 产业列表父物体 = new(产业信息条预制体, "尚未开设商铺");
     readonly Label 产业待提取收益显示 = new(TextStyle.Body, Align.Center);
 
@@ -19,11 +19,11 @@ partial class ChanyeManager
         [
             new Card(new Label(NoYield)) { Accented = true },
             new Row(
-                产业列表父物体.Tall(250).Grow(),
+                产业列表父物体.Tall(320).Grow(),
                 new Column(
                     new Card(new Spacer(), 产业待提取收益显示, new Spacer()).Grow(),
                     Button.Primary("开设", 控制产业开设界面显示),
-                    new Button("提取收益", 提取产业收益)).Wide(220)),
+                    new Button("提取收益", 提取产业收益)).Wide(270)),
         ];
 
         产业开设界面.OnHidden = 刷新产业列表;

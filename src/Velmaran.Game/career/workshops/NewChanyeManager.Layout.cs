@@ -4,7 +4,7 @@ partial class NewChanyeManager
 {
     static readonly RowTemplate 产业信息条预制体 = new(Cell.Text("产业", 1.3f), Cell.Number("等级"), Cell.Number("雇工（人）"), Cell.Number("月收益（文）", 1.4f));
 
-    readonly Panel 产业界面 = new("产业", PanelSize.Medium);
+    readonly Panel 产业界面 = new("产业", new(820));
     readonly Table 产业列表父物体 = new(产业信息条预制体, "尚无产业，可从采茶园开办起");
     readonly Label 产业数量显示 = new(TextStyle.Body, Align.Center);
     readonly Label 产业_人力资源池显示 = new(TextStyle.Body, Align.Center);
@@ -28,7 +28,7 @@ partial class NewChanyeManager
         产业界面.Content =
         [
             new Row(
-                new Column(Plaque(产业数量显示).Grow(4), Plaque(产业_人力资源池显示).Grow(3)).Wide(150),
+                new Column(Plaque(产业数量显示).Grow(4), Plaque(产业_人力资源池显示).Grow(3)).Wide(180),
                 产业列表父物体.Tall(298).Grow()),
             new ButtonBar(Button.Primary("开办", 控制产业开办界面显示), new Button("帮助", 打开帮助内容)),
         ];
