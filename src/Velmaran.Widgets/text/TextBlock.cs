@@ -32,7 +32,7 @@ public sealed class TextBlock
             var end = LineEnd(cells, start, room.Width);
             var next = end == cells.Count || cells[end].Rune == NewLine ? end + 1 : end;
             var line = cells.GetRange(start, end - start);
-            IsCut = next < cells.Count && Height + LineHeight(line) + LineHeight([]) > room.Height + Slack;
+            IsCut = next < cells.Count && Height + LineHeight(line) + cells[next].Size * style.Leading > room.Height + Slack;
             AddLine(IsCut ? Shortened(line, room.Width) : line);
             start = next;
         }
