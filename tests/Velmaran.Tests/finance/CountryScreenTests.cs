@@ -46,7 +46,8 @@ public class CountryScreenTests : GameTest
         Prepared.Emperor();
         Game.Press("国家", "户部", "关闭", "刑部");
 
-        Assert.StartsWith("刑部\n关闭\n刑部尚书：臣叩见皇上，吾皇万岁万岁万万岁！\n", Game.TopText);
+        Assert.StartsWith("刑部\n", Game.TopText);
+        Assert.Contains("\n刑部尚书：臣叩见皇上，吾皇万岁万岁万万岁！\n", Game.TopText);
         Assert.Equal(["关闭", "罪犯总览", "大赦天下", "打击贪腐"], Target.Under(Game.Top).Select(target => target.Caption()));
         Assert.DoesNotContain("户部", Game.TopText);
 

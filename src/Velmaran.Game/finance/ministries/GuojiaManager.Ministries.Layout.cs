@@ -4,6 +4,7 @@ partial class GuojiaManager
 {
     readonly Panel 六部界面 = new("六部", new PanelSize(860));
     readonly MinisterPortrait ministerPortrait = new();
+    readonly Label ministryRemit = new(TextStyle.Title.In(Theme.TitleBar) with { Spacing = 2 }) { MaxLines = 1 };
     readonly ScrollText 六部_日志显示 = new();
 
     readonly ActionArea 六部_吏部界面 = new();
@@ -23,10 +24,12 @@ partial class GuojiaManager
 
     void BuildMinistriesPanel()
     {
+        var speech = new Card(六部_日志显示.Grow()) { Accented = true, Padding = new(22, 16), Background = Theme.Stripe };
+
         六部界面.OnHidden = 更新国家界面UI;
         六部界面.Content =
         [
-            new Row(ministerPortrait, new Card(六部_日志显示.Grow()) { Accented = true, Padding = new(22, 12) }.Grow()).Tall(160),
+            new Row(ministerPortrait, new Column(ministryRemit.Tall(56), speech.Grow()).Grow()) { Gap = 20 }.Tall(160),
             .. ActionAreas,
         ];
         Scene.Instance.Forgetting += () => 预操作六部号 = 0;

@@ -24,7 +24,7 @@ partial class GuojiaManager
     {
         预操作六部号 = 序号;
         if (Ministry.Find(序号) is { } ministry)
-            (六部_部门标题.Text, ministerPortrait.Post) = (ministry.Title, ministry.Head);
+            (六部_部门标题.Text, ministryRemit.Text, ministerPortrait.Post) = (ministry.Title, ministry.Remit, ministry.Head);
         六部_日志显示.Text = "";
         重置六部界面操作区(序号);
         新增六部日志("臣叩见皇上，吾皇万岁万岁万万岁！");

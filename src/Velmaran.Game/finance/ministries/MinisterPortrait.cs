@@ -46,8 +46,8 @@ sealed class MinisterPortrait : Widget
         canvas.Fill(Box(0, 98, 112, 110), robe, 40);
         canvas.Fill(Box(0, 89, 40, 19), robe, 9);
         canvas.Fill(Box(0, 84, 28, 20), Theme.Paper, 10);
-        canvas.Fill(Box(0, 116, 44, 40), Theme.Gold, 2);
-        canvas.Stroke(Box(0, 119, 38, 34), robe);
+        canvas.Fill(Box(0, 112, 50, 40), Theme.Gold, 2);
+        canvas.Stroke(Box(0, 115, 44, 34), robe);
     }
 
     void PaintHead(Canvas canvas)
@@ -80,13 +80,11 @@ sealed class MinisterPortrait : Widget
         canvas.Line(At(-2.5f, 77), At(2.5f, 77), Theme.Border, 1.2f);
     }
 
-    // The tablet leans aside, so that it does not hide the beard.
     void PaintTablet(Canvas canvas, Color robe)
     {
-        canvas.Fill(new Outline(At(-5, 148)).LineTo(At(21, 94)).LineTo(At(29, 98)).LineTo(At(7, 152)), Theme.Well);
-        canvas.Fill(Box(0, 140, 104, 44), robe, 20);
-        canvas.Stroke(Box(0, 140, 104, 44), Theme.Ink.Faded(0.3f), 20);
-        canvas.Fill(Box(0, 140, 6, 22), Theme.Paper);
+        canvas.Box(Box(0, 118, 11, 30), Theme.Well, Theme.Border, 4);
+        canvas.Box(Box(0, 143, 104, 44), robe, Theme.Ink.Faded(0.3f), 20);
+        canvas.Fill(Box(0, 143, 6, 22), Theme.Paper);
     }
 
     /// <summary>Lengths run from the middle of the picture's top edge.</summary>
