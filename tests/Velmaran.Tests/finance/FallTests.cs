@@ -35,6 +35,7 @@ public class FallTests : GameTest
         Ruins[ruin]();
 
         GuojiaManager.Instance.国家灭亡逻辑();
+        Game.CloseAll();
         Assert.False(Country.国家存在状态);
         Assert.Contains($"国破【{cause}】", Game.Dump());
         Assert.True(OverManager.Instance.逝世界面.IsShown);
@@ -72,6 +73,7 @@ public class FallTests : GameTest
     {
         Prepared.Emperor();
         (Country.国库储钱, Country.国库储银) = (copper, silver);
+        Luck.AlwaysHighest();
 
         Game.Press("完成回合");
         Assert.Equal(stands, Country.国家存在状态);

@@ -10,6 +10,7 @@ public class TreasuryTests : GameTest
         var troops = GuojiaData.Instance.返回国家兵力();
         (Player.身份序号, Country.国库储银) = (status, troops - 5);
         Prepared.EveOf(1436, 2, 1);
+        Luck.AlwaysHighest();
 
         Game.Press("完成回合");
         Assert.Equal(-5, Country.国库储银);

@@ -58,7 +58,7 @@ partial class GuojiaManager
         var ships = enemy.IsOverseas() ? 临时_我军.Total / MenPerShip : 0;
         if (Refuse.When(Troops.All.Any(kind => State.TroopTotal(kind) < 临时_我军[kind]), "此兵种兵力人数不足！")
             || Refuse.When(enemy.IsOverseas() && State.返回国家战船() < ships, $"国家战船不足{ships}艘！")
-            || Refuse.When(State.返回国家粮食() < CampaignGrain, "国库粮食不足！"))
+            || Refuse.When(State.返回国家粮食() < CampaignGrain, TreasuryLacks.Grain))
         {
             return;
         }

@@ -3,7 +3,6 @@ namespace Velmaran.Game;
 // What the neighbours do to an emperor unasked: raids and tribute.
 partial class GuojiaManager
 {
-    const int FinishedWall = 100;
     const int PeaceableRelation = 30;
     const int NorthZhili = 1;
     const int Shanxi = 4;
@@ -14,7 +13,7 @@ partial class GuojiaManager
     /// <summary>Ill will is enough for a raid; no war need have been declared.</summary>
     public void 北方势力入侵逻辑()
     {
-        if (!PlayerData.Instance.IsEmperor || State.获取建筑进度(BuildingId.GreatWall) == FinishedWall || !Dice.OneIn(50))
+        if (!PlayerData.Instance.IsEmperor || State.获取建筑进度(BuildingId.GreatWall) == 建筑属性.FullProgress || !Dice.OneIn(50))
             return;
 
         foreach (var power in State.势力列表)

@@ -60,5 +60,5 @@ partial class GuojiaManager
         munitionTermsNote.Text = $"每{item.Unit()}白银{item.Price()}两，武库现存{country.Stock(item)}{item.Unit()}。\r\n国库储银{country.国库储银}两。";
     }
 
-    static bool TreasuryLacksSilver(Int128 cost) => Refuse.When(State.返回国家白银() < cost, "国库白银不足！");
+    static bool TreasuryLacksSilver(Int128 cost) => Refuse.When(State.返回国家白银() < cost, TreasuryLacks.Silver);
 }
