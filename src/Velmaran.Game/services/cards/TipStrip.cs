@@ -21,8 +21,8 @@ sealed class TipStrip : Widget
     // The tip follows the game's month. A timer would keep waking a game that only waits.
     protected override void ArrangeContent()
     {
-        var months = TimeData.Instance.年 * TimeData.MonthsInYear + TimeData.Instance.月;
-        tip.Text = TipTable.Rows[(int)((uint)months % TipTable.Rows.Length)];
+        var months = (uint)(TimeData.Instance.年 * TimeData.MonthsInYear + TimeData.Instance.月);
+        tip.Text = TipTable.Rows[(int)(months % TipTable.Rows.Length)];
         line.Arrange(Bounds);
     }
 

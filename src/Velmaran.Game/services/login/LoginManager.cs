@@ -80,7 +80,8 @@ public sealed partial class LoginManager : SceneObject
     {
         switch (code)
         {
-            case Verdict.MayPlay:
+            // One that was still on its way at a log-out must not open the gate.
+            case Verdict.MayPlay when !商店登录界面.Visible:
                 防沉迷保护背景.Hide();
                 break;
             case Verdict.SwitchAccount or Verdict.RealNameStopped:

@@ -9,15 +9,10 @@ static class ServicesRoute
         tour.Snap("开始界面-已登录");
 
         game = tour.Begin();
-        RewardManager.Instance.SetID(5);
+        game.Press("设置", "获取权限", "确定");
         game.Wait(1.5);
         tour.Snap("video");
-        game.Press("跳过");
-        ChapingAd.Instance.showchaping();
-        game.Wait(0);
-        game.Press("关闭");
-        tour.Snap("游戏主界面-横幅");
-        game.Press("×");
-        tour.Snap("游戏主界面-无横幅");
+        game.Press("跳过", "返回主界面", "确定", "×");
+        tour.Snap("interlude-无横幅");
     }
 }
