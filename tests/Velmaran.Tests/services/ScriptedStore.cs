@@ -24,7 +24,8 @@ sealed class ScriptedStore : IStoreLogin, IAntiAddiction
 
     public void SetPlayTimeStatistics(bool enabled) => Calls.Add($"statistics {enabled}");
     public void Initialise(string clientId) => Calls.Add($"store {clientId}");
-    public void FetchToken(Action<string?> answered, Action<Exception> failed) => Answer("token", RememberedToken, TokenError, answered, failed);
+    public void FetchToken(Action<string?> answered, Action<Exception> failed) =>
+        Answer("token", RememberedToken, TokenError, answered, failed);
     public void LogIn(Action<string> succeeded, Action<Exception> failed) => Answer("login", Token, LoginError, succeeded, failed);
     public void LogOut() => Calls.Add("logout");
 

@@ -16,8 +16,9 @@ partial class AdCards
             new Row(new Label("稍事歇息", Heading).Grow(), Button.Back("关闭", interlude.Hide, ButtonLook.Outlined)),
             new SunsetScroll());
 
+        var skip = new Button("跳过", Skip, ButtonLook.Outlined);
         video.Content = Wall(
-            new Row(new Label("春江行舟", Heading).Grow(), elapsed.Wide(220), countdown, new Button("跳过", Skip, ButtonLook.Outlined)) { Gap = 20 },
+            new Row(new Label("春江行舟", Heading).Grow(), elapsed.Wide(220), countdown, skip) { Gap = 20 },
             new Overlay(new SpringScroll(), crossing));
     }
 

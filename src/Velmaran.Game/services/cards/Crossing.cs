@@ -27,7 +27,8 @@ sealed class Crossing : Widget
         canvas.Fill(new Outline(At(-70, 2)).SlopeTo(At(0, 14)).SlopeTo(At(74, 2)), Theme.Ink.Faded(0.14f));
 
         // The awning, the passenger at the bow, and the boatman with his hat and pole.
-        canvas.Fill(new Outline(At(-28, -8)).LineTo(At(-24, -28)).SlopeTo(At(0, -33)).SlopeTo(At(22, -28)).LineTo(At(27, -8)), Theme.Border);
+        var awning = new Outline(At(-28, -8)).LineTo(At(-24, -28)).SlopeTo(At(0, -33)).SlopeTo(At(22, -28)).LineTo(At(27, -8));
+        canvas.Fill(awning, Theme.Border);
         canvas.Fill(new Outline(At(-12, -8)).LineTo(At(-11, -23)).LineTo(At(10, -23)).LineTo(At(11, -8)), Theme.InkRule);
         canvas.Fill(new Outline(At(36, -9)).LineTo(At(42, -28)).LineTo(At(48, -28)).LineTo(At(56, -9)), Theme.Vermilion);
         canvas.Circle(At(45, -32), 4.5f, Theme.Ink);
@@ -36,7 +37,8 @@ sealed class Crossing : Widget
         var stroke = 9 * MathF.Sin(Progress * MathF.Tau * 1.5f);
         canvas.Line(At(-34 + stroke / 2, -58), At(-84 - stroke, 12), Theme.Ink, 1.5f);
 
-        var hull = new Outline(At(-80, -17)).LineTo(At(-40, -11)).LineTo(At(44, -11)).LineTo(At(88, -20)).LineTo(At(56, 2)).LineTo(At(-58, 2));
+        var hull = new Outline(At(-80, -17)).LineTo(At(-40, -11)).LineTo(At(44, -11))
+            .LineTo(At(88, -20)).LineTo(At(56, 2)).LineTo(At(-58, 2));
         canvas.Fill(hull, Theme.Ink);
     }
 }

@@ -5,7 +5,8 @@ sealed class TipStrip : Widget
 {
     const float Thickness = 44;
 
-    static readonly ButtonLook Cross = ButtonLook.Link with { Text = TextStyle.Body.In(Theme.InkRule), HoverFill = Theme.Hover, Height = 34 };
+    static readonly ButtonLook Cross =
+        ButtonLook.Link with { Text = TextStyle.Body.In(Theme.InkRule), HoverFill = Theme.Hover, Height = 34 };
 
     readonly Label tip = new(TextStyle.Dense.In(Theme.InkRule), Align.Center) { MaxLines = 1 };
     readonly Row line;

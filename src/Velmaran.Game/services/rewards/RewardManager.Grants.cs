@@ -3,9 +3,6 @@ namespace Velmaran.Game;
 // What each reward gives.
 partial class RewardManager
 {
-    const int Restored = 100;
-    const int StudyYears = 30;
-
     static PlayerData Player => PlayerData.Instance;
 
     static UIManager UI => UIManager.Instance;
@@ -28,7 +25,7 @@ partial class RewardManager
     static void Revive()
     {
         OverManager.Instance.逝世界面.Hide();
-        Player.增加玩家健康值(Restored);
+        Player.增加玩家健康值(100);
         Player.取消玩家死亡状态();
         UI.弹出提示("您成功复活！");
         JiluManager.Instance.新增记录($"{Player.获取玩家姓名()}起死回生！");
@@ -56,14 +53,14 @@ partial class RewardManager
 
     static void RestoreHealth()
     {
-        Player.增加玩家健康值(Restored);
-        UI.弹出提示($"您的健康值回复{Restored}点！");
+        Player.增加玩家健康值(100);
+        UI.弹出提示("您的健康值回复100点！");
     }
 
     static void RestoreMood()
     {
-        Player.增加玩家心情值(Restored);
-        UI.弹出提示($"您的心情值回复{Restored}点！");
+        Player.增加玩家心情值(100);
+        UI.弹出提示("您的心情值回复100点！");
     }
 
     void GiveGrowthGift()
@@ -96,8 +93,8 @@ partial class RewardManager
 
     static void RenewAutoStudy()
     {
-        Player.增加玩家自动学习天数(StudyYears * 365);
-        UI.弹出提示($"您成功续期{StudyYears}年！");
+        Player.增加玩家自动学习天数(30 * 365);
+        UI.弹出提示("您成功续期30年！");
         XueyeManager.Instance.更新学业界面UI();
     }
 }
