@@ -3,12 +3,14 @@ namespace Velmaran.Game;
 /// <summary>One figure, as large as its room allows, to stand for its kind.</summary>
 sealed class Emblem(TroopKind kind, Color color) : Widget
 {
+    readonly Color faded = Theme.Muted.Hazed(0.35f);
+
     public bool IsFaded { get; set; }
 
     protected override void PaintSelf(Canvas canvas)
     {
         var side = Math.Min(Bounds.Width, Bounds.Height);
         var foot = new Point(Bounds.Center.X, Bounds.Center.Y + side * 0.46f);
-        new Brush(canvas, foot, side / Figures.Extent, IsFaded ? Theme.Dust : color).Figure(kind);
+        new Brush(canvas, foot, side / Figures.Extent, IsFaded ? faded : color).Figure(kind);
     }
 }

@@ -19,6 +19,9 @@ static class Figures
 
     public static void Figure(this Brush brush, TroopKind kind) => Drawings[kind](brush);
 
+    /// <summary>Marines leave their ship behind when they take the field.</summary>
+    public static void FigureAshore(this Brush brush, TroopKind kind) => (kind == TroopKind.Marines ? Swordsman : Drawings[kind])(brush);
+
     /// <summary>What is left where a man stood.</summary>
     public static void Remains(this Brush brush)
     {
@@ -34,6 +37,14 @@ static class Figures
         brush.Solid(29, 112, 34, 119, 31, 136, 25, 120);
         brush.Disc(15, 52, 17);
         brush.In(Theme.Gold).Disc(17, 52, 4);
+    }
+
+    static void Swordsman(Brush brush)
+    {
+        Man(brush);
+        brush.Stroke(6, 4, 67, 20, 62, 30, 72);
+        brush.Solid(26, 68, 30, 66, 45, 92, 47, 116, 38, 95);
+        brush.Disc(-14, 54, 14);
     }
 
     static void Archer(Brush brush)

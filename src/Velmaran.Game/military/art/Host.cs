@@ -43,7 +43,7 @@ sealed class Host(Color color, Facing facing) : Widget
                 var foot = Spot(back, 0.63f + 0.17f * near + 0.08f * near * near);
                 var brush = new Brush(canvas, foot, 0.3f + 0.22f * near, color.Hazed(0.62f * (1 - near)), facing);
                 if (left[kind] > standsAbove)
-                    brush.Figure(kind);
+                    brush.FigureAshore(kind);
                 else
                     brush.In(Theme.Muted.Hazed(0.4f * (1 - near))).Remains();
             }

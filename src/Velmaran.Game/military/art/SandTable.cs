@@ -14,10 +14,12 @@ sealed class SandTable(int columns, int rows) : Painting
     static readonly TextStyle Numeral = new(15, Theme.Gold);
 
     // In hundredths of the sand.
-    static readonly Point[] River = [new(-4, 52), new(16, 58), new(44, 43), new(72, 56), new(104, 45)];
+    static readonly Point[] River = [new(-6, 54), new(14, 57), new(32, 56), new(48, 44), new(72, 45), new(88, 56), new(106, 54)];
+    static readonly Point[] Woods = [new(22, 43), new(80, 42), new(6, 73), new(41, 63), new(79, 68), new(52, 74)];
     static readonly (Point Foot, float Size)[] Hills =
-        [(new(6, 27), 0.8f), (new(14, 31), 1.1f), (new(93, 27), 0.9f), (new(85, 32), 1.2f), (new(95, 35), 0.7f), (new(47, 28), 0.7f), (new(94, 72), 0.9f)];
-    static readonly Point[] Woods = [new(22, 42), new(62, 42), new(6, 72), new(41, 60), new(79, 68), new(52, 73)];
+    [
+        (new(4, 29), 0.8f), (new(17, 33), 1.1f), (new(50, 30), 0.8f), (new(96, 30), 0.9f), (new(82, 33), 1.2f), (new(95, 74), 0.9f),
+    ];
 
     protected override void Draw(Canvas canvas, Rect area)
     {
@@ -31,7 +33,7 @@ sealed class SandTable(int columns, int rows) : Painting
         {
             canvas.Glow(sand.Center, sand.Height * 0.6f, Theme.Paper.Faded(0.5f));
             for (var grain = 0; grain < 2600; grain++)
-                canvas.Circle(At(new(grain * 75.4878f % 100, grain * 56.984f % 100)), 0.4f + grain % 7 * 0.08f, Dune.Faded(0.15f + grain % 5 * 0.08f));
+                canvas.Circle(At(Scatter.Spot(grain)), 0.4f + grain % 7 * 0.08f, Dune.Faded(0.15f + grain % 5 * 0.08f));
             canvas.Fill(Stream(At, 2.1f), Dune.Faded(0.4f));
             canvas.Fill(Stream(At, 1.4f), Water);
             foreach (var (foot, size) in Hills)

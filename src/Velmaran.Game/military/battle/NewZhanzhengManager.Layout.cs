@@ -8,13 +8,13 @@ partial class NewZhanzhengManager
     readonly Label 战役标题显示 = new(new TextStyle(44, Theme.Ink, Leading: 1.3f, Spacing: 8), Align.Center) { MaxLines = 1 };
     readonly Label 系统介绍显示 = new(TextStyle.Body, Align.Center) { MaxLines = 2 };
     readonly Label 双方伤亡显示 = new(TextStyle.Body with { Leading = 1.7f }, Align.Center);
-    readonly Roster 我军兵力显示 = new(Troops.All, HostColors.Own, number => Instance.设置兵种序号(number));
-    readonly Roster 敌军兵力显示 = new(Troops.CityArms, HostColors.Enemy);
+    readonly Roster 我军兵力显示 = new(Troops.All, RosterLook.Own, number => Instance.设置兵种序号(number));
+    readonly Roster 敌军兵力显示 = new(Troops.CityArms, RosterLook.OnDark);
     readonly Host ownHost = new(HostColors.Own, Facing.Right);
     readonly Host enemyHost = new(HostColors.Enemy, Facing.Left);
 
     readonly Panel 战争详情界面 = new("出击", PanelSize.Small);
-    readonly Roster targets = new(Troops.CityArms, HostColors.Enemy, number => Instance.设置目标序号(number));
+    readonly Roster targets = new(Troops.CityArms, RosterLook.Enemy, number => Instance.设置目标序号(number));
 
     protected internal override void BuildPanels()
     {

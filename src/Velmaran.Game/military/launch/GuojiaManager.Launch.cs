@@ -87,6 +87,8 @@ partial class GuojiaManager
     {
         缓存_我军.Fill(State.TroopTotal);
         临时_我军.Clear();
+        兵部_发起战争详情可调兵力显示.DrawUp(缓存_我军);
+        兵部_发起战争详情已调兵力显示.DrawUp(缓存_我军);
         兵部_发起战争详情界面.Title.Text = $"征讨{enemy.名称}";
         seaCrossingNote.Visible = enemy.IsOverseas();
         更新战争详情界面();
@@ -95,8 +97,8 @@ partial class GuojiaManager
 
     void 更新战争详情界面()
     {
-        兵部_发起战争详情可调兵力显示.Text = $"可调兵力\r\n{缓存_我军.Lines()}";
-        兵部_发起战争详情已调兵力显示.Text = $"已调兵力\r\n{临时_我军.Lines()}";
+        兵部_发起战争详情可调兵力显示.Show(缓存_我军);
+        兵部_发起战争详情已调兵力显示.Show(临时_我军);
     }
 
     void Reassign(Army from, Army to, string tooFew, string done)

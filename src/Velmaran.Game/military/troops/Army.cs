@@ -21,7 +21,4 @@ public sealed class Army
 
     /// <summary>As in 步兵:500人.</summary>
     public string Line(TroopKind kind) => $"{kind.Name()}:{this[kind]}人";
-
-    /// <summary>A line for each kind.</summary>
-    public string Lines() => string.Join("\r\n", Troops.All.Select(Line));
 }

@@ -22,9 +22,7 @@ partial class GuojiaManager
 
     void BuildGarrisonPanels()
     {
-        var camps = new Column(
-            new Card(new Emblem(TroopKind.ThreeThousand, HostColors.Own).Tall(96), new Rule(), 兵部_兵力总览京营显示),
-            new Spacer());
+        var camps = new Card([兵部_兵力总览京营显示, new Rule(), .. Troops.Camps.Select(camp => new Emblem(camp, HostColors.Own).Grow())]);
         兵部_兵力总览界面.OnHidden = 销毁兵部兵力总览列表;
         兵部_兵力总览界面.Content = [new Row(兵部_兵力总览列表.Layout(刷新兵部兵力总览列表), camps.Wide(190)).Grow()];
 
