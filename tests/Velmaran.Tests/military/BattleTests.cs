@@ -68,7 +68,7 @@ public class BattleTests : EmperorAtArmsTest
         AssertRefused("敌军没有水军！", () => Game.Press("步兵", "水军"));
         foreach (var key in (Key[])[Key.Escape, Key.Escape, Key.Space])
             Game.Strike(key);
-        Assert.Equal(["撤军"], Game.Targets.Select(target => target.Caption()).Except(Troops.All.Select(kind => kind.Name())));
+        Assert.Equal([.. Troops.All.Select(kind => kind.Name()), "撤军"], Target.Under(Game.Top).Select(target => target.Caption()));
         Assert.Equal(1, TimeData.Instance.日);
 
         Game.Confirm("撤军");

@@ -10,7 +10,7 @@ sealed class Emblem(TroopKind kind, Color color) : Widget
     protected override void PaintSelf(Canvas canvas)
     {
         var side = Math.Min(Bounds.Width, Bounds.Height);
-        var foot = new Point(Bounds.Center.X, Bounds.Center.Y + side * 0.46f);
-        new Brush(canvas, foot, side / Figures.Extent, IsFaded ? faded : color).Figure(kind);
+        var foot = new Point(Bounds.Center.X, Bounds.Center.Y + side * 0.48f);
+        new Brush(canvas, foot, side * 0.96f / Figures.Extent, IsFaded ? faded : color).Figure(kind);
     }
 }
