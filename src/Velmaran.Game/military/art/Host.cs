@@ -30,7 +30,7 @@ sealed class Host(Color color, Facing facing) : Widget
     protected override void PaintSelf(Canvas canvas)
     {
         using var clip = canvas.Clip(Bounds);
-        PaintStandard(new(canvas, Spot(0.74f, 0.66f), Bounds.Height / 676, color, facing));
+        PaintStandard(new(canvas, Spot(0.74f, 0.66f), Scale: 1, color, facing));
 
         // From the farthest rank to the nearest, which covers it.
         for (var rank = 0; rank < Ranks; rank++)
