@@ -13,5 +13,7 @@ static class Routes
         ("military", MilitaryRoute.Walk),
         ("services", ServicesRoute.Walk),
         ("economy", EconomyRoute.Walk),
+        ("clan", ClanRoute.Walk),
+        ("death", DeathRoute.Walk),
     ];
 }

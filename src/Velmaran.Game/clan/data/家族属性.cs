@@ -4,6 +4,7 @@ namespace Velmaran.Game;
 public sealed class 家族属性 : INumbered
 {
     public const int DeadLifespan = -100;
+    public const int FullHealth = 100;
 
     public int 序号;
     public string 姓氏 = "";
@@ -19,5 +20,13 @@ public sealed class 家族属性 : INumbered
 
     public bool IsAlive => 生命值 > 0;
 
+    public bool IsParent => 关系序号 is Kin.Father or Kin.Mother;
+
+    public bool IsSpouse => 关系序号 is Kin.Wife or Kin.Concubine;
+
+    public bool IsChild => 关系序号 is Kin.Son or Kin.Daughter;
+
     int INumbered.Id => 序号;
+
+    public void Heal(int amount) => 健康值 = Math.Min(健康值.Plus(amount), FullHealth);
 }

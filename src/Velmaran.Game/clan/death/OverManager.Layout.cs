@@ -7,7 +7,7 @@ partial class OverManager
     public readonly Screen 逝世界面 = new(Level.Curtain);
 
     readonly Stele stele = new();
-    readonly Label 逝世介绍 = new(TextStyle.Heading.Light with { Leading = 1.6f }, Align.Center) { MaxLines = 3 };
+    readonly Label 逝世介绍 = new(TextStyle.Body.Light, Align.Center) { MaxLines = 3 };
     readonly Label 逝世原因 = new(TextStyle.Body.Light, Align.Center);
 
     readonly Panel 继承界面 = new("继承", PanelSize.Medium);
@@ -40,7 +40,7 @@ partial class OverManager
                 Align = Align.Center,
             },
             new Spacer());
-        逝世界面.Content = new Overlay(new Graveside(), new Row(stele.Grow(6), farewell.Wide(560), new Spacer()));
+        逝世界面.Content = new Overlay(new Graveside(), new Row(stele.Grow(8), farewell.Wide(620), new Spacer()));
 
         继承界面.OnHidden = 销毁继承列表;
         继承界面.Content =

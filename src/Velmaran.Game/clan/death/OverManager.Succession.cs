@@ -69,7 +69,7 @@ partial class OverManager
         PlayerData.Instance.取消玩家死亡状态();
         BeginRecord();
         UIManager.Instance.弹出提示("继承完毕！");
-        Members.RemoveAll(member => member.关系序号 is not (Kin.Father or Kin.Mother));
+        Members.RemoveAll(member => !member.IsParent);
 
         // Beneath the death screen may lie panels and offers that were meant for the dead man.
         Stage.Instance.HideUpTo(Level.Message);

@@ -38,11 +38,17 @@ partial class TimeManager
         OverManager.Instance.判断死亡条件();
         ZouzhangManager.Instance.发放奏章();
         GuojiaManager.Instance.每年征收税收();
+        JiazuData.Instance.设置家族额外声望(JiazuManager.Instance.获取家族声望计算公式());
         BankManager.Instance.每日执行逻辑();
+        JiazuManager.Instance.家族成员每日健康计算();
+        JiazuManager.Instance.农田丰收逻辑();
         BankManager.Instance.借款后续判断();
+        JiazuManager.Instance.扣除家族日常粮食();
+        JiazuManager.Instance.怀孕生产逻辑();
         GuojiaManager.Instance.建筑效果逻辑();
         GuojiaManager.Instance.粮食消耗逻辑();
         GuojiaManager.Instance.内帑补充逻辑();
+        JiazuManager.Instance.房屋建筑值计算逻辑();
         RewardManager.Instance.判断推送广告();
         ChengjiuManager.Instance.成就完成逻辑();
         CityManager.Instance.城市人口跌涨逻辑();
@@ -52,6 +58,8 @@ partial class TimeManager
         GuojiaManager.Instance.更新礼部子女册封列表();
         GuojiaManager.Instance.奏章有效期判断();
         UIManager.Instance.随机tips显示();
+        JiazuManager.Instance.家族管家职能逻辑();
+        JiazuManager.Instance.家族声望浮动逻辑();
         GuojiaManager.Instance.NPC势力综合实力增加逻辑();
         GuojiaManager.Instance.国家年号变更逻辑();
         GuojiaManager.Instance.内阁国策研究状态逻辑();
@@ -64,8 +72,10 @@ partial class TimeManager
         GuanjueManager.Instance.官职任务积压触发逻辑();
         GuanjueManager.Instance.官职功勋奖励逻辑();
         GuojiaManager.Instance.每年朝贡逻辑();
+        JiazuManager.Instance.家族成员打工逻辑();
         BankManager.Instance.银钱比例波动逻辑();
         GuanjueManager.Instance.任务自动处理逻辑();
+        JiazuManager.Instance.农田托管判断逻辑();
         HushiManager.Instance.互市价格波动逻辑();
         NewChanyeManager.Instance.货物产出逻辑();
         NewChanyeManager.Instance.货仓护卫逻辑();
@@ -91,8 +101,10 @@ partial class TimeManager
         GuojiaManager.Instance.每月国库支出();
         PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
         XingdongManager.Instance.行动点 = XingdongManager.MonthlyPoints;
+        JiazuManager.Instance.家族管家月薪发放逻辑();
         XingdongManager.Instance.本月可否问答 = true;
         JiazuManager.Instance.设置操作点(JiazuManager.MonthlyPoints);
+        JiazuManager.Instance.家族排名奖励发放逻辑();
         GuanjueManager.Instance.出巡次数恢复逻辑();
         UIManager.Instance.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
     }

@@ -31,6 +31,7 @@ partial class UIManager
                 new Button("国家", GuojiaManager.Instance.控制国家界面显示),
                 new Button("城池", CityManager.Instance.控制城池界面显示)),
             new Section("家业", 3,
+                new Button("家族", JiazuManager.Instance.控制家族界面显示),
                 new Button("钱庄", BankManager.Instance.控制钱庄界面显示),
                 new Button("产业", NewChanyeManager.Instance.控制产业界面显示),
                 new Button("集市", JishiManager.Instance.控制集市界面显示),
