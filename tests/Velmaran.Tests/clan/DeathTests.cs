@@ -56,7 +56,7 @@ public class DeathTests : GameTest
     [Fact]
     public void A_revival_does_not_save_so_loading_finds_the_player_dead()
     {
-        Die();
+        Game.Die();
         Game.Confirm("复活");
         Game.WatchAd();
         Assert.False(DeathScreen.IsShown);
@@ -72,7 +72,7 @@ public class DeathTests : GameTest
     [Fact]
     public void The_biography_opens_over_the_death_screen()
     {
-        Die();
+        Game.Die();
         Game.Confirm("人生传记");
         Game.WatchAd();
 
@@ -102,7 +102,7 @@ public class DeathTests : GameTest
     public void Leaving_deletes_this_lifes_slot_and_no_other(string way, string? farewell)
     {
         Game.Press("存档", "存档3");
-        Die();
+        Game.Die();
 
         Game.Confirm(way);
 
@@ -114,18 +114,12 @@ public class DeathTests : GameTest
     [Fact]
     public void A_living_players_save_is_never_deleted()
     {
-        Die();
+        Game.Die();
         Game.Press("结束");
         PlayerData.Instance.取消玩家死亡状态();
 
         Game.Press("确定");
 
         Assert.True(IsSaved(1));
-    }
-
-    void Die()
-    {
-        Player.健康值 = 0;
-        Game.EndTurns(1);
     }
 }

@@ -25,7 +25,7 @@ public class SuccessionTests : GameTest
         Assert.Equal((Kin.Son, 0), (son.关系序号, son.年龄));
         son.年龄 = 17;
 
-        Die();
+        Game.Die();
         Inherit(son);
 
         Assert.Equal((son.姓名, 17, son.生命值, false), (Player.姓名, Player.年龄, Player.生命值, Player.待死亡状态));
@@ -42,7 +42,7 @@ public class SuccessionTests : GameTest
         Prepared.Member(Kin.Son, 16);
         Prepared.Member(Kin.Son, 30).生命值 = 家族属性.DeadLifespan;
         Prepared.Member(Kin.Daughter, 30);
-        Die();
+        Game.Die();
 
         Game.Press("拟定");
         Assert.Equal("您不是皇帝，无需拟定！", Popup);
@@ -64,7 +64,7 @@ public class SuccessionTests : GameTest
         (Player.政绩值, Player.军功值, Player.德行值, Player.文学造诣, Player.官职上任年数) = (10, 1, -7, 7, 9);
         GuanjueData.Instance.待做任务 = 4;
 
-        Die();
+        Game.Die();
         Inherit(son);
 
         Assert.Equal((7, 0, -4, 3, 1), (Player.政绩值, Player.军功值, Player.德行值, Player.文学造诣, Player.官职上任年数));
@@ -82,7 +82,7 @@ public class SuccessionTests : GameTest
         Game.EndTurns(1);
         Assert.NotEmpty(GuojiaData.Instance.奏章列表);
         TimeData.Instance.纪年 = 12;
-        Die();
+        Game.Die();
 
         foreach (var (input, name, text) in new[] { (1, "庙号", "太"), (2, "谥号", "文"), (3, "年号", "永和") })
         {
@@ -102,7 +102,7 @@ public class SuccessionTests : GameTest
         Assert.Equal("正统皇帝驾崩，沈安承继帝位，年号【永和】！", LastRecord);
         Assert.Equal((0, 0, 0), (state.奏章列表.Count, state.后宫列表.Count, state.礼部册封列表.Count));
 
-        Die();
+        Game.Die();
         Game.Press("拟定");
         Assert.All(Game.Inputs, input => Assert.Empty(input.Text));
     }
@@ -129,7 +129,7 @@ public class SuccessionTests : GameTest
     public void A_succession_that_is_no_longer_due_changes_nothing(string change)
     {
         var son = Prepared.Member(Kin.Son, 20);
-        Die();
+        Game.Die();
         Game.Press("继承", "继承");
         Player.待死亡状态 = change != "revived";
         Country.国家存在状态 = change != "fallen";
@@ -141,12 +141,6 @@ public class SuccessionTests : GameTest
 
         Assert.Equal(before, Snapshot());
         Assert.Null(Popup);
-    }
-
-    void Die()
-    {
-        Player.健康值 = 0;
-        Game.EndTurns(1);
     }
 
     void Inherit(家族属性 son)

@@ -44,6 +44,13 @@ public static class Moves
         }
     }
 
+    /// <summary>Ends a turn with no health left, and closes what lies over the death screen.</summary>
+    public static void Die(this Driver game)
+    {
+        PlayerData.Instance.Player.健康值 = 0;
+        game.EndTurns(1);
+    }
+
     /// <summary>Saves the game as it stands, edits and all, and loads it from the start screen.</summary>
     public static void SaveAndLoad(this Driver game)
     {

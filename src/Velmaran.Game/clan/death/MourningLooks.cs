@@ -19,6 +19,12 @@ static class MourningLooks
         Height = 50,
     };
 
-    public static readonly ButtonLook Main = ButtonLook.Primary with { Fill = Theme.TitleBar, HoverFill = Theme.Vermilion, Height = Way.Height };
+    public static readonly ButtonLook Main = ButtonLook.Primary with
+    {
+        Fill = Theme.TitleBar,
+        HoverFill = Theme.Vermilion,
+        Height = Way.Height,
+    };
+
     public static readonly ButtonLook Exit = (Way with { Text = Way.Text.In(Ash), Border = Hairline }).Small;
 }

@@ -35,10 +35,7 @@ partial class OverManager
                 Way(new("拟定", 控制拟定界面显示, MourningLooks.Way), "皇帝的庙号、谥号与新年号"))
             { Gap = 18 },
             new Rule(MourningLooks.Hairline).Tall(24),
-            new Row(new Button("删档并退出", 删档并退出, MourningLooks.Exit).Wide(150), new Button("结束", 逝世_结束, MourningLooks.Exit).Wide(150))
-            {
-                Align = Align.Center,
-            },
+            new Row(Exit("删档并退出", 删档并退出), Exit("结束", 逝世_结束)) { Align = Align.Center },
             new Spacer());
         逝世界面.Content = new Overlay(new Graveside(), new Row(stele.Grow(8), farewell.Wide(620), new Spacer()));
 
@@ -60,4 +57,6 @@ partial class OverManager
     }
 
     static Column Way(Button button, string note) => new(button, new Label(note, MourningLooks.Note, Align.Center)) { Gap = 4 };
+
+    static Button Exit(string caption, Action action) => new Button(caption, action, MourningLooks.Exit).Wide(150);
 }

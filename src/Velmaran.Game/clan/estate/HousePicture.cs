@@ -65,7 +65,8 @@ public sealed class HousePicture : Widget
         {
             var bay = wall with { X = wall.X + i * wall.Width / bays, Width = wall.Width / bays };
             var isDoor = height == WallHeight && i == bays / 2;
-            canvas.Fill(isDoor ? bay.Centered(20, height).Trim(top: 12) : bay.Centered(14, height * 0.32f), design.Timber.Faded(isDoor ? 1 : 0.45f));
+            var opening = isDoor ? bay.Centered(20, height).Trim(top: 12) : bay.Centered(14, height * 0.32f);
+            canvas.Fill(opening, design.Timber.Faded(isDoor ? 1 : 0.45f));
             canvas.Fill(bay with { X = bay.X - 2, Width = 4 }, design.Timber);
         }
         canvas.Fill(wall with { X = wall.Right - 2, Width = 4 }, design.Timber);

@@ -28,10 +28,8 @@ static class DeathRoute
 
     static Driver Die(Driver game)
     {
-        PlayerData.Instance.Player.健康值 = 0;
-        game.EndTurns(1);
-        game.Wait(10);
-        game.CloseAll();
+        game.Die();
+        game.Wait(2);
         return game;
     }
 }
