@@ -108,11 +108,12 @@ public sealed partial class Stage
         Popups.Paint(canvas, free);
     }
 
-    /// <summary>The layers that are not wholly covered, lowest first.</summary>
+    /// <summary>The layers that are not wholly covered, lowest first. Of a pile of messages only the newest is shown.</summary>
     List<Layer> InSight()
     {
         var screen = Math.Max(0, layers.FindLastIndex(layer => layer is Screen));
-        var cover = layers.FindLastIndex(layer => layer is Panel { CoversPanels: true });
-        return [.. layers.Where((_, index) => index == screen || index >= Math.Max(screen, cover))];
+        var cover = Math.Max(screen, layers.FindLastIndex(layer => layer is Panel { CoversPanels: true }));
+        var newest = layers.FindLast(layer => layer is Notice);
+        return [.. layers.Where((layer, index) => index == screen || (index >= cover && (layer is not Notice || layer == newest)))];
     }
 }
