@@ -5,6 +5,7 @@ const string Usage = """
     Playtest play [--seed N] [--data DIR] [--size 1280x720]   reads commands from standard input
     Playtest tour DIR [--size 1280x720] [--only ROUTE]        paints every panel into DIR
     Playtest soak [--seed N] [--steps N]                      presses, picks and types at random
+    Playtest life [--seed N]                                  plays to the throne, a war and an heir
     Playtest bench                                            prints median milliseconds
     """;
 
@@ -23,6 +24,9 @@ try
         case ["soak", .. var rest]:
             var limits = new Options(rest, "--seed", "--steps");
             Soak.Run((int)(limits.Seed & int.MaxValue), limits.Number("--steps", 10_000), Console.Out);
+            break;
+        case ["life", .. var rest]:
+            Life.Run(new Options(rest, "--seed").Seed, Console.Out);
             break;
         case ["bench"]:
             Bench.Run(Console.Out);

@@ -19,6 +19,13 @@ public static class Moves
     /// <summary>Presses a button and confirms its question.</summary>
     public static void Confirm(this Driver game, string text) => game.Press(text, "确定");
 
+    /// <summary>Types an amount into the first input, presses a button and confirms its question.</summary>
+    public static void Submit(this Driver game, long amount, string button)
+    {
+        game.Type(1, $"{amount}");
+        game.Confirm(button);
+    }
+
     /// <summary>Sits through the rewarded video that is playing, which then pays and closes.</summary>
     public static void WatchAd(this Driver game)
     {

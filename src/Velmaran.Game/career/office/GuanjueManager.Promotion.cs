@@ -6,11 +6,11 @@ partial class GuanjueManager
     const int FirstTitleMerit = 200;
     const string AtHighestTitle = "您已达到最高爵位！";
 
+    public int MeritForNextTitle => HasTitle ? 返回爵位晋升所需功勋(Player.爵位序号) : FirstTitleMerit;
+
     static bool HasTitle => Player.爵位体系 != TitleBranch.None;
 
     static bool HasHighestTitle => HasTitle && Player.爵位序号 >= CareerTables.MeritLadder(Player.爵位体系).Length;
-
-    int MeritForNextTitle => HasTitle ? 返回爵位晋升所需功勋(Player.爵位序号) : FirstTitleMerit;
 
     public int 获取官职晋升所需官职点(int 等级) => CareerTables.Of(等级).Points;
 

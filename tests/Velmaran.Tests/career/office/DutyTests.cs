@@ -47,7 +47,8 @@ public class DutyTests : GameTest
 
         Game.Press("官爵", "辞官", "确定");
 
-        Assert.All([Player.身份序号, Player.官职体系, Player.爵位体系, Player.政绩值, Player.军功值, Player.官职上任年数, Office.待做任务], value => Assert.Equal(0, value));
+        Assert.Equal((Status.Commoner, OfficeBranch.None, TitleBranch.None), (Player.身份序号, Player.官职体系, Player.爵位体系));
+        Assert.Equal((0, 0, 0, 0), (Player.政绩值, Player.军功值, Player.官职上任年数, Office.待做任务));
         Assert.Equal((1000, true, true, false), (Player.功勋值, Player.爵位世袭, Office.代处理权限, Office.代处理状态));
         Assert.Equal(Level.Screen, Game.Top.Level);
     }
@@ -56,11 +57,16 @@ public class DutyTests : GameTest
     public void A_deputy_clears_the_tasks_only_after_the_backlog_is_judged()
     {
         Prepared.Official(15);
-        (Office.待做任务, Office.代处理权限, Player.政绩值) = (12, true, 0);
+        (Office.待做任务, Player.政绩值) = (12, 0);
         Game.Press("官爵", "任务代处理");
         Assert.Equal("您的官职品级低于正二品！", Popup);
 
         Player.官职序号 = 16;
+        Game.Confirm("任务代处理");
+        Game.WatchAd();
+        Game.Confirm("任务代处理");
+        Assert.Contains("代处理权限:已拥有\n代处理状态:未开启", Game.TopText);
+
         Game.Confirm("任务代处理");
         Assert.Contains("代处理状态:已开启", Game.TopText);
 

@@ -2,7 +2,7 @@ namespace Velmaran.Playtest;
 
 static class EconomyRoute
 {
-    const string LongestAmount = "999999999999999999";
+    const long LongestAmount = 999_999_999_999_999_999;
 
     public static void Walk(Tour tour)
     {
@@ -22,14 +22,14 @@ static class EconomyRoute
         game.Press("医馆", "关闭", "开办", "关闭", "关闭", "商铺");
         tour.Snap("产业界面-ChanyeManager");
         game.Press("开设", "关闭", "关闭", "钱庄", "存款", "关闭", "互换", "关闭", "分成", "关闭", "借款");
-        Submit(game, "10", "借款");
+        game.Submit(10, "借款");
         tour.Snap("借款界面");
         game.Press("关闭");
         foreach (var risk in (string[])["低风险", "中风险", "高风险", "低风险", "高风险", "中风险"])
         {
             game.Press("存款");
             game.Pick(1, risk);
-            Submit(game, "200000", "存入");
+            game.Submit(200_000, "存入");
         }
         game.Wait(5);
         tour.Snap("钱庄界面");
@@ -50,25 +50,19 @@ static class EconomyRoute
         game.Press("关闭", "商铺");
         tour.Snap("商铺-巨额");
         game.Press("关闭", "互市", "丝绸");
-        Submit(game, LongestAmount, "买入");
+        game.Submit(LongestAmount, "买入");
         game.Press("关闭", "关闭", "钱庄", "存款");
-        Submit(game, $"{Prepared.HugeSum}", "存入");
+        game.Submit(Prepared.HugeSum, "存入");
         game.Press("借款");
-        Submit(game, $"{Prepared.HugeSum}", "借款");
+        game.Submit(Prepared.HugeSum, "借款");
         tour.Snap("借款界面-巨额");
         game.Press("关闭");
         game.Wait(5);
         tour.Snap("钱庄界面-巨额");
         game.Press("互换");
-        game.Type(1, LongestAmount);
+        game.Type(1, $"{LongestAmount}");
         game.Press("兑换");
         tour.Snap("互换界面-巨额");
-    }
-
-    static void Submit(Driver game, string amount, string button)
-    {
-        game.Type(1, amount);
-        game.Confirm(button);
     }
 
     static void Merchant(int workshops)
