@@ -70,6 +70,18 @@ public class MemorialTests : CourtTest
         }
     }
 
+    [Fact]
+    public void A_vacancy_of_an_unknown_post_can_only_be_rejected()
+    {
+        State.新增奏章("为空缺事", "请速派官员赴任。", "吏部", 0, 7, 30, MemorialAction.同意填补京官, MemorialAction.拒绝填补京官);
+        OpenAfterLoading();
+
+        Game.Press("同意");
+        Assert.Single(State.奏章列表);
+
+        Answer("驳回");
+    }
+
     [Theory]
     [InlineData("同意", 0, 51, 1000, 100)]
     [InlineData("驳回", 30_000, 49, 801, 0)]

@@ -14,8 +14,11 @@ partial class ZouzhangManager
 
     void 拒绝告老还乡() => Answer();
 
-    void 同意填补京官() => Answer(memorial => !Refuse.When(
-        GuojiaManager.Instance.返回六部官员序号(memorial.地方序号) == Posts.Vacant, $"尚未任命{((CapitalPost)memorial.地方序号).Title()}！"));
+    void 同意填补京官() => Answer(memorial =>
+    {
+        var post = (CapitalPost)memorial.地方序号;
+        return Enum.IsDefined(post) && !Refuse.When(State.CapitalPosts.Holder(post) == Posts.Vacant, $"尚未任命{post.Title()}！");
+    });
 
     void 拒绝填补京官() => LeaveVacant(unrest: 2);
 
