@@ -94,12 +94,11 @@ public sealed partial class Stage
         Layout();
         NeedsPaint = false;
         var inSight = InSight();
-        var front = inSight.FindLast(layer => layer is not Menu);
         var free = (inSight.FirstOrDefault() as Screen)?.Free ?? Window;
         foreach (var (index, layer) in inSight.Index())
         {
-            // The screen is dimmed once, and the panels between it and the front one once more.
-            if (layer is not Menu && index > 0 && (index == 1 || layer == front))
+            // Each layer dims all beneath it, so the deeper a panel lies the further it recedes.
+            if (layer is not Menu && index > 0)
                 canvas.Fill(free, index == 1 ? Scrim : LighterScrim);
             layer.Paint(canvas);
         }

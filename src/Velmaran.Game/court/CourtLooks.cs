@@ -3,9 +3,6 @@ namespace Velmaran.Game;
 /// <summary>The looks that the court's screens have beyond the theme's own.</summary>
 static class CourtLooks
 {
-    /// <summary>For a list of single names.</summary>
-    public static readonly PanelSize Narrow = new(380);
-
     /// <summary>Each line stands level with a row of a grid of buttons.</summary>
     public static readonly TextStyle BesideButtons = TextStyle.Body with { Leading = 2.6f };
 

@@ -12,13 +12,25 @@ public sealed class Dialog : Notice
             Padding = Margin,
             Gap = 18,
         };
+        Widest = BalancedWidth();
     }
 
     public Label Question { get; }
 
     protected override Widget Body { get; }
 
-    protected override float Widest => 640;
+    protected override float Widest { get; }
+
+    /// <summary>The least width that needs no further line, so that no word is left alone on the last.</summary>
+    float BalancedWidth()
+    {
+        const float Step = 24;
+        var width = 760f;
+        var height = Body.Measure(width).Height;
+        while (width - Step >= Narrowest && Body.Measure(width - Step).Height <= height)
+            width -= Step;
+        return width;
+    }
 
     void Confirm(Action action)
     {

@@ -3,7 +3,7 @@ namespace Velmaran.Widgets;
 /// <summary>A gold-framed card over the panels. It is made for one message and is gone once answered.</summary>
 public abstract class Notice : Layer
 {
-    const float Narrowest = 460;
+    protected const float Narrowest = 460;
 
     protected Notice()
     {

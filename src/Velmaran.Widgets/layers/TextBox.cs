@@ -6,7 +6,7 @@ public sealed class TextBox : Notice
     public TextBox(string text)
     {
         Report = new(text);
-        Widest = Math.Clamp(new TextBlock(text, TextStyle.Body).Width + 2 * Margin.X + Scrollbar.Breadth + 1, 460, 700);
+        Widest = Math.Clamp(new TextBlock(text, TextStyle.Body).Width + 2 * Margin.X + Scrollbar.Breadth + 1, Narrowest, 700);
         var close = new Button("关闭", Hide, ButtonLook.Primary) { Keys = [Key.Escape, Key.Enter] };
         var heading = new Row(new Rule().Grow(), new Label("系统提示", TextStyle.Body.In(Theme.Vermilion) with { Spacing = 4 }), new Rule().Grow());
         Body = new Column(heading, Report, close.Wide(190)) { Padding = Margin, Gap = 16, Align = Align.Center };

@@ -7,8 +7,10 @@ partial class CunDangManager
 
     readonly Button[] 写档_存档 = Slots(slot => Instance.保存手动存档(slot));
     readonly Panel 存档界面 = new("存档", PanelSize.Medium);
-    readonly Panel 版本检测界面 = new("版本提示", PanelSize.Small);
-    readonly Panel 兼容版本列表界面 = new("兼容版本", PanelSize.Small);
+
+    // The warning must also be seen when the loaded life has ended, and so lies above the death screen.
+    readonly Panel 版本检测界面 = new("版本提示", PanelSize.Small) { Level = Level.Message };
+    readonly Panel 兼容版本列表界面 = new("兼容版本", new(530)) { Level = Level.Message };
     readonly Label 版本号白名单内容 = new();
 
     protected internal override void BuildPanels()

@@ -2,9 +2,10 @@ namespace Velmaran.Game;
 
 partial class GuojiaManager
 {
-    static readonly RowTemplate 吏部_地方官员总览信息条预制体 = new(Cell.Centered(""));
+    static readonly RowTemplate 吏部_地方官员总览信息条预制体 = new(
+        [Cell.Text("地方", 1.3f), .. Posts.Provincial.Select(post => Cell.Text(post.Title()))]);
 
-    readonly Panel 吏部_地方官员总览界面 = new("地方官员", CourtLooks.Narrow);
+    readonly Panel 吏部_地方官员总览界面 = new("地方官员", PanelSize.Full);
     readonly Table 吏部_地方官员总览列表父物体 = new(吏部_地方官员总览信息条预制体);
 
     readonly Panel 吏部_地方官员总览详情界面 = new("地方任免", PanelSize.Medium);
@@ -24,6 +25,7 @@ partial class GuojiaManager
         吏部_地方官员总览界面.OnHidden = 销毁吏部地方官员总览列表;
         吏部_地方官员总览界面.Content = [吏部_地方官员总览列表父物体];
 
+        吏部_地方官员总览详情界面.OnHidden = 刷新吏部地方官员总览列表;
         吏部_地方官员总览详情界面.Content =
         [
             吏部_地方官员总览详情省份显示,

@@ -21,7 +21,11 @@ partial class GuojiaManager
     {
         销毁吏部地方官员总览列表();
         foreach (var province in CityData.Instance.省份列表.Where(province => !province.IsMetropolitan))
-            吏部_地方官员总览列表父物体.Add(NoItem.Select(province.序号, 控制吏部地方官员总览详情界面显示), $"{province.名称}布政司");
+        {
+            吏部_地方官员总览列表父物体.Add(
+                NoItem.Select(province.序号, 控制吏部地方官员总览详情界面显示),
+                [$"{province.名称}布政司", .. Posts.Provincial.Select(post => State.获取官员姓名(province.Holder(post)))]);
+        }
     }
 
     void 销毁吏部地方官员总览列表() => 吏部_地方官员总览列表父物体.Clear();

@@ -84,6 +84,17 @@ public class SaveSlotTests : GameTest
     }
 
     [Fact]
+    public void The_version_warning_is_not_lost_beneath_the_death_screen()
+    {
+        (Player.玩家版本信息, Player.待死亡状态) = ("1.0.7", true);
+
+        Game.SaveAndLoad();
+        Game.Press("关闭");
+
+        Assert.Contains("不兼容的版本", Game.TopText);
+    }
+
+    [Fact]
     public void An_emperor_keeps_his_memorials_but_not_the_automatic_save()
     {
         Prepared.Emperor();
