@@ -8,13 +8,13 @@ partial class BankManager
 
     int 预操作存款号;
 
-    public int 获取存款时长(int 存款期限) => DepositTable.Terms.ElementAtOrDefault(存款期限)?.Days ?? 0;
+    public int 获取存款时长(int 存款期限) => DepositTable.TermOf(存款期限).Days;
 
     static string 返回存款种类显示(int 币种) => DepositTable.Currencies.NameOf(币种);
 
     static string 返回存款单位显示(int 币种) => DepositTable.Units.NameOf(币种);
 
-    static string 返回存款业务显示(int 业务类别) => DepositTable.Classes.ElementAtOrDefault(业务类别)?.Name ?? "";
+    static string 返回存款业务显示(int 业务类别) => DepositTable.ClassOf(业务类别).Name;
 
     /// <summary>What follows a sum in the bank's messages, as "文铜钱".</summary>
     static string Coin(存款属性 deposit) => 返回存款单位显示(deposit.币种) + 返回存款种类显示(deposit.币种);
@@ -88,7 +88,7 @@ partial class BankManager
             return;
 
         var paid = (long)(deposit.存款额 - deposit.存款额 * EarlyPenalty);
-        Purse.增加玩家铜钱(paid);
+        Credit(deposit, paid);
         UIManager.Instance.弹出提示($"您提前取出了{paid}{Coin(deposit)}！");
         UIManager.Instance.新增日志($"由于您是提前取出存款，存款数额损失20%，您提前取出了{paid}{Coin(deposit)}！");
         Bank.存款列表.Remove(deposit);
@@ -102,7 +102,8 @@ partial class BankManager
 
         foreach (var deposit in Bank.存款列表)
         {
-            if (Dice.Range(0, DepositTable.Classes[deposit.业务类别].LossOdds) != 1)
+            var odds = DepositTable.ClassOf(deposit.业务类别).LossOdds;
+            if (odds == 0 || Dice.Range(0, odds) != 1)
                 continue;
             var loss = (long)(deposit.存款额 * LossShare);
             deposit.存款额 -= loss;
@@ -127,13 +128,22 @@ partial class BankManager
 
     static void PayOut(存款属性 deposit)
     {
-        var rate = DepositTable.Rate(DepositTable.Classes[deposit.业务类别], DepositTable.Terms[deposit.存款期限]);
+        var rate = DepositTable.Rate(DepositTable.ClassOf(deposit.业务类别), DepositTable.TermOf(deposit.存款期限));
         var interest = (long)(rate * deposit.存款额);
         var (total, coin) = (deposit.存款额.Plus(interest), Coin(deposit));
-        Purse.增加玩家铜钱(total);
+        Credit(deposit, total);
         UIManager.Instance.弹出提示($"您序号为{deposit.序号}的存款已到期！");
         UIManager.Instance.系统提示(
             $"您序号为<color=black>{deposit.序号}</color>的存款已到期！\r\n现已自动取出，存款详情如下\r\n本钱:<color=black>{deposit.存款额}</color>{coin}" +
             $"\r\n收益:<color=black>{interest}</color>{coin}\r\n合计:<color=black>{total}</color>{coin}");
+    }
+
+    // The counter takes no silver, but a save may hold a deposit of it.
+    static void Credit(存款属性 deposit, long amount)
+    {
+        if (deposit.币种 == DepositTable.Silver)
+            Purse.增加玩家白银(amount);
+        else
+            Purse.增加玩家铜钱(amount);
     }
 }

@@ -13,6 +13,8 @@ static class DepositTable
     /// <summary>The only currency (币种) that the bank takes.</summary>
     public const int Copper = 0;
 
+    public const int Silver = 1;
+
     public static readonly ImmutableArray<string> Currencies = ["铜钱", "白银"];
     public static readonly ImmutableArray<string> Units = ["文", "两"];
 
@@ -24,6 +26,12 @@ static class DepositTable
     ];
 
     public static readonly ImmutableArray<Term> Terms = [new(90, 0.002), new(180, 0.005), new(365, 0.012)];
+
+    /// <summary>An unknown class has no name, runs no risk and earns nothing.</summary>
+    public static RiskClass ClassOf(int position) => Classes.ElementAtOrDefault(position) ?? new("", 0, 0, 0, "");
+
+    /// <summary>An unknown term has no days and adds nothing.</summary>
+    public static Term TermOf(int position) => Terms.ElementAtOrDefault(position) ?? new(0, 0);
 
     /// <summary>The interest for the whole term, not for a year.</summary>
     public static double Rate(RiskClass risk, Term term) => risk.BaseRate + term.Bonus;

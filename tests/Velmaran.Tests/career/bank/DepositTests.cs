@@ -91,6 +91,23 @@ public class DepositTests : GameTest
         Assert.DoesNotContain("序号:2", Game.TopText);
     }
 
+    [Theory]
+    [InlineData(0, 3, 0, 1002, 0)]
+    [InlineData(0, -1, 7, 1000, 0)]
+    [InlineData(0, 0, 3, 1010, 0)]
+    [InlineData(1, 0, 0, 0, 1012)]
+    public void A_saved_deposit_that_the_counter_does_not_offer_is_still_paid(int currency, int risk, int term, long copper, long silver)
+    {
+        Player.铜钱 = 0;
+        Deposits.Add(new() { 序号 = 1, 币种 = currency, 业务类别 = risk, 存款期限 = term, 存款额 = 1000 });
+        Luck.Next(0);
+
+        BankManager.Instance.每日执行逻辑();
+
+        Assert.Equal((copper, silver), (Player.铜钱, Player.白银));
+        Assert.Empty(Deposits);
+    }
+
     void Deposit(int amount, string risk = "低风险", int days = 90)
     {
         Game.CloseAll();
