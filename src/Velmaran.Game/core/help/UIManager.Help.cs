@@ -27,7 +27,7 @@ partial class UIManager
     public void 随机tips显示()
     {
         if (!PlayerData.Instance.IsEmperor)
-            游戏界面_主界面小窗显示.Text = "提示:" + Dice.Pick(TipTable.Rows);
+            tip = "提示:" + Dice.Pick(TipTable.Rows);
     }
 
     void 设置帮助界面内容(string txt) => 帮助界面_实际内容显示.Text = txt;

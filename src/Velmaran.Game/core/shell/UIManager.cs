@@ -9,6 +9,9 @@ public sealed partial class UIManager : SceneObject<UIManager>
     /// <summary>The id of the record whose row was clicked last.</summary>
     public int 统一序号;
 
+    /// <summary>Kept apart from the small window, so that one who resigns is not left with the count of his tasks.</summary>
+    string tip = "";
+
     Stage 系统画布 => Scene.Instance.Stage;
 
     /// <summary>A short message that goes by itself.</summary>
@@ -51,14 +54,14 @@ public sealed partial class UIManager : SceneObject<UIManager>
         {
             Status.Emperor => $"待批阅奏章:{GuojiaData.Instance.奏章列表.Count}份",
             Status.Official => $"待处理任务:{GuanjueData.Instance.待做任务}件",
-            _ => 游戏界面_主界面小窗显示.Text,
+            _ => tip,
         };
     }
 
     void Forget()
     {
         统一序号 = 0;
-        游戏界面_主界面小窗显示.Text = "您可在系统界面控制每回合时间。";
+        tip = "您可在系统界面控制每回合时间。";
         重置日志内容();
     }
 }

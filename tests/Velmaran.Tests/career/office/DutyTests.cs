@@ -51,6 +51,7 @@ public class DutyTests : GameTest
         Assert.Equal((0, 0, 0, 0), (Player.政绩值, Player.军功值, Player.官职上任年数, Office.待做任务));
         Assert.Equal((1000, true, true, false), (Player.功勋值, Player.爵位世袭, Office.代处理权限, Office.代处理状态));
         Assert.Equal(Level.Screen, Game.Top.Level);
+        Assert.DoesNotContain("待处理任务", Game.TopText);
     }
 
     [Fact]
