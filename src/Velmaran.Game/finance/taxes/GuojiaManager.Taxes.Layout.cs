@@ -21,7 +21,7 @@ partial class GuojiaManager
     {
         户部_税率调整界面.Content =
         [
-            new Row(户部_当前税率显示, new Label("每年1月1日开征，设有特税的城池不受影响", TextStyle.Note, Align.End).Grow()),
+            new Row(户部_当前税率显示, new Label("每年1月1日开征，设有特税的城池仍按特税", TextStyle.Note, Align.End).Grow()),
             TaxGuide(),
             new Field("全国赋税", 户部_税率调整框, Button.Primary("确定调整", 户部_确定调整税率).Wide(180)),
         ];
