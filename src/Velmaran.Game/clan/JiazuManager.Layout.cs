@@ -15,7 +15,7 @@ partial class JiazuManager
     {
         var roster = new Column(
             new Row(
-                new Field("关系", 关系列表筛选框.OnChange(刷新家族列表).Wide(150)),
+                new Field("关系", 关系列表筛选框.OnChange((Action)刷新家族列表 + 家族列表父物体.Scrollbar.ToTop).Wide(150)),
                 new Spacer(),
                 new Button("隐藏逝世成员", 隐藏逝世成员),
                 new Button("帮助", () => UI.打开帮助界面(HelpTopic.Clan))),

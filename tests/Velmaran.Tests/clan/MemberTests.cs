@@ -78,6 +78,20 @@ public class MemberTests : GameTest
     }
 
     [Fact]
+    public void Another_filter_starts_at_the_top_of_its_list()
+    {
+        for (var i = 0; i < 40; i++)
+            Prepared.Member(Kin.Son, 5);
+        Game.Press("家族");
+        var scrollbar = Game.Top.Tree().OfType<Table>().Single().Scrollbar;
+        scrollbar.ToEnd();
+
+        Game.Pick(1, "子女");
+
+        Assert.Equal(0, scrollbar.Offset);
+    }
+
+    [Fact]
     public void Attentions_cost_points_but_healing_only_copper()
     {
         Prepared.Member(Kin.Son, 5).健康值 = 90;
