@@ -52,6 +52,16 @@ public class TaxTests : GameTest
         Assert.Equal((support, trade, farming, order), (city.民心, city.商业, city.农业, city.稳定));
     }
 
+    [Fact]
+    public void The_harsh_level_drives_out_no_more_people_than_there_are()
+    {
+        var city = OnlyCity(TaxLevel.High);
+        city.人口 = 40;
+
+        GuojiaManager.Instance.每年征收税收();
+        Assert.Equal(0, city.人口);
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 1)]

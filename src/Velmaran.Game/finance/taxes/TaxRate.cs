@@ -27,7 +27,7 @@ sealed record TaxRate(string Name, (int Least, int Most)? People, int Support, i
     public void Affect(城市属性 city)
     {
         if (People is var (least, most))
-            city.人口 = city.人口.Plus((IsHarsh ? -1 : 1) * Dice.Between(least, most));
+            city.人口 = Math.Max(0, city.人口.Plus((IsHarsh ? -1 : 1) * Dice.Between(least, most)));
         Move(ref city.民心, Support, GuojiaData.MaxRating);
         Move(ref city.农业, Prosperity, 城市属性.MaxDevelopment);
         Move(ref city.商业, Prosperity, 城市属性.MaxDevelopment);
