@@ -76,6 +76,7 @@ public class SaveFormatTests : GameTest
     [InlineData("players", "[]")]
     [InlineData("借款列表", "[]")]
     [InlineData("国家列表", "[]")]
+    [InlineData("省份列表", "[]")]
     [InlineData("俸禄列表", "[]")]
     [InlineData("京官列表", "[]")]
     [InlineData("家族数据列表", "[]")]
