@@ -46,7 +46,7 @@ public static class PlayCommand
                 game.Shot(rest.Trim());
                 break;
             default:
-                throw new PlaytestException($"Not a command: {line}");
+                throw game.Stuck($"“{line}” is not a command.");
         }
     }
 

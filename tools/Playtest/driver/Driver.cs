@@ -136,7 +136,7 @@ public sealed partial class Driver : IDisposable
         Stage.Input.PointerLeave();
     }
 
-    PlaytestException Stuck(string why) =>
+    internal PlaytestException Stuck(string why) =>
         new($"{why} Could be pressed: {string.Join(" | ", Targets.Take(60).Select(target => target.Caption().ReplaceLineEndings(" ")))}");
 
     sealed class MemoryClipboard : IClipboard
