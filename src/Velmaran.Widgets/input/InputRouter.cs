@@ -8,6 +8,7 @@ public sealed class InputRouter
     readonly Stage stage;
     readonly IClipboard clipboard;
     Point? pointer;
+    bool spaceRepeats;
 
     internal InputRouter(Stage stage, IClipboard clipboard) => (this.stage, this.clipboard) = (stage, clipboard);
 
@@ -69,6 +70,7 @@ public sealed class InputRouter
 
     public void KeyDown(Key key, bool shift = false, bool repeat = false)
     {
+        spaceRepeats = repeat && key == Key.Space;
         stage.Layout();
         if (stage.Top is not { } top || Focused is { Composition: not "" } || (repeat && key is Key.Enter or Key.Escape))
             return;
@@ -85,7 +87,12 @@ public sealed class InputRouter
         });
     }
 
-    public void Type(string text) => stage.Dispatch(() => Focused?.Insert(text));
+    public void Type(string text)
+    {
+        // A space bar held down to end turns must not fill an input that one of those turns brings up.
+        if (!spaceRepeats || text != " ")
+            stage.Dispatch(() => Focused?.Insert(text));
+    }
 
     /// <summary>Shows the input method's unfinished text; an empty one ends the composition.</summary>
     public void Compose(string text) => stage.Dispatch(() => Focused?.Composition = text);

@@ -29,6 +29,8 @@ public sealed class Scrollbar : Widget
 
     public void ToEnd() => IsPinned = true;
 
+    internal void Unpin() => IsPinned = false;
+
     internal void MoveTo(float offset) => (Offset, IsPinned) = (Math.Clamp(offset, 0, Range), offset >= Range && Range > 0);
 
     internal void Arrange(Rect viewport, float contentHeight)

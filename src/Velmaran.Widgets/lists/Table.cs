@@ -59,6 +59,8 @@ public sealed class Table : Scroller
     protected override void ArrangeContent()
     {
         var height = Template.RowHeight;
+        // Unlike a log, a list that was scrolled to its end does not follow what is added.
+        Scrollbar.Unpin();
         Scrollbar.Arrange(Viewport, rows.Count * height);
         var area = Viewport.Trim(right: Scrollbar.TakesPointer ? Scrollbar.Breadth : 0);
         header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight });

@@ -51,6 +51,21 @@ public class InputTests : StageTest
     }
 
     [Fact]
+    public void A_space_bar_held_to_end_turns_types_nothing_into_the_gift_panel()
+    {
+        for (var stroke = 0; stroke < 30; stroke++)
+        {
+            Input.KeyDown(Key.Space, repeat: stroke > 0);
+            Input.Type(" ");
+        }
+
+        Input.Type("a");
+        Input.KeyDown(Key.Space);
+        Input.Type(" ");
+        Assert.Equal((5, "a "), (TimeData.Instance.日, Input.Focused?.Text));
+    }
+
+    [Fact]
     public void A_list_scrolls_by_wheel_and_thumb_and_keeps_its_place_when_rebuilt()
     {
         var table = new Table(new(Cell.Text("号")));
@@ -68,6 +83,11 @@ public class InputTests : StageTest
         Game.Stage.Layout();
         Assert.Equal("1999", table.Tree().OfType<Label>().Last().Text);
         Assert.InRange(table.Tree().OfType<Label>().Count(), 1, 20);
+
+        table.Add("2000");
+        Game.Stage.Invalidate();
+        Game.Stage.Layout();
+        Assert.Equal("1999", table.Tree().OfType<Label>().Last().Text);
 
         void Fill()
         {
