@@ -21,6 +21,10 @@ sealed class Monkey(Driver game, Random random)
             return roll < 85 ? "key Enter" : "key Escape";
         if (game.Top == UIManager.Instance.游戏主界面 && roll < 65)
             return "key Space";
+
+        // Half of an emperor's game lies behind one button.
+        if (game.Top == UIManager.Instance.游戏主界面 && roll < 93 && PlayerData.Instance.IsEmperor)
+            return "press 国家";
         if (roll < 25 && game.Inputs.ToList() is [_, ..] inputs)
         {
             var index = random.Next(inputs.Count);
@@ -36,8 +40,8 @@ sealed class Monkey(Driver game, Random random)
         return roll switch
         {
             >= 98 => "key Enter",
-            >= 94 => "key Escape",
-            >= 90 => Wait(),
+            >= 88 => "key Escape",
+            >= 85 => Wait(),
             _ => Press(),
         };
     }
@@ -58,6 +62,9 @@ sealed class Monkey(Driver game, Random random)
             return $"press {row.Caption()} in {row.Row!()}";
         }
 
+        // Escape leads out often enough; the other buttons lead further in.
+        if (buttons.Count > 1)
+            buttons.RemoveAll(button => button.Caption() == "关闭");
         return buttons.Count > 0 ? $"press {Any(buttons).Caption().Split('\r', '\n')[0]}" : Wait();
     }
 

@@ -15,6 +15,7 @@ static class Soak
         () => Household(() => Prepared.Official(Grade.Highest, OfficeBranch.Military)),
         () => Household(Prepared.Emperor),
         () => Household(() => Prepared.Rich(Prepared.HugeSum, Prepared.HugeSum)),
+        () => Household(AtWar),
         Prepared.Emperor,
     ];
 
@@ -78,6 +79,12 @@ static class Soak
         game.NewLife();
         start();
         return SaveFormat.Write(CunDangManager.Instance.创建存档());
+    }
+
+    static void AtWar()
+    {
+        Prepared.Emperor();
+        GuojiaData.Instance.势力列表.ForEach(power => power.状态 = power.序号 != PowerId.Own);
     }
 
     /// <summary>A grown family, ten-day turns and the means to go far.</summary>
