@@ -72,7 +72,7 @@ public sealed class Scene : SceneObject<Scene>
 
         foreach (var sceneObject in Objects)
             sceneObject.BuildPanels();
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         foreach (var sceneObject in Objects)
             sceneObject.Start();
     }
@@ -89,7 +89,7 @@ public sealed class Scene : SceneObject<Scene>
     /// <summary>Goes to the main screen with nothing left over from the life before.</summary>
     public void StartClean()
     {
-        UIManager.Instance.游戏主界面.Show();
+        UI.游戏主界面.Show();
         Stage.ResetPanels();
         Forgetting?.Invoke();
     }
@@ -98,6 +98,6 @@ public sealed class Scene : SceneObject<Scene>
     public void ReportFault(Exception fault)
     {
         Platform.DebugLog(fault.ToString());
-        UIManager.Instance.系统提示($"游戏遇到了意外错误，刚才的操作可能没有完成，建议您另存一个档位。\r\n<color=red>{fault.GetType().Name}</color>：{fault.Message}");
+        UI.系统提示($"游戏遇到了意外错误，刚才的操作可能没有完成，建议您另存一个档位。\r\n<color=red>{fault.GetType().Name}</color>：{fault.Message}");
     }
 }

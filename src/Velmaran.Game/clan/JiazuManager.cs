@@ -5,21 +5,8 @@ public sealed partial class JiazuManager : SceneObject<JiazuManager>
 {
     public const int MonthlyPoints = 10;
 
-    const string ShortOfCopper = "您的铜钱不足！";
-    const string ShortOfSilver = "您的白银不足！";
-
     /// <summary>What is left this month for dealings with the members.</summary>
     public int 操作点;
-
-    static JiazuData Data => JiazuData.Instance;
-
-    static 家族数据 Clan => Data.Clan;
-
-    static List<家族属性> Members => Data.家族成员列表;
-
-    static PlayerData Player => PlayerData.Instance;
-
-    static UIManager UI => UIManager.Instance;
 
     public void 初始化数据() => 操作点 = MonthlyPoints;
 
@@ -27,7 +14,7 @@ public sealed partial class JiazuManager : SceneObject<JiazuManager>
 
     public void 控制家族界面显示()
     {
-        Data.设置家族额外声望(获取家族声望计算公式());
+        JiazuData.Instance.设置家族额外声望(获取家族声望计算公式());
         CopyOwnPrestige();
         更新家族界面UI();
         刷新家族列表();
@@ -37,8 +24,8 @@ public sealed partial class JiazuManager : SceneObject<JiazuManager>
     /// <summary>Rewrites the texts of the clan screen and of the estate's panels.</summary>
     public void 更新家族界面UI()
     {
-        clanSeal.Text = Player.获取玩家姓氏();
-        家族_信息显示.Text = $"家族人口:{获取家族成员存活人数()}人\r\n家族总声望:{Data.获取家族总声望()}\r\n" +
+        clanSeal.Text = PlayerData.Instance.获取玩家姓氏();
+        家族_信息显示.Text = $"家族人口:{获取家族成员存活人数()}人\r\n家族总声望:{JiazuData.Instance.获取家族总声望()}\r\n" +
             $"<size=20>家族基础声望:{Clan.家族基础声望}  家族附加声望:{Clan.家族额外声望}</size>";
         WriteAssets();
         WriteHouse();
@@ -82,25 +69,6 @@ public sealed partial class JiazuManager : SceneObject<JiazuManager>
 
     static string StateOf(家族属性 member) =>
         !member.IsAlive ? "<color=grey>逝世</color>" : member.健康值 <= 0 ? "<color=red>重疾</color>" : "在世";
-
-    static void Ask(string question, Action confirmed) => TiShiManager.Instance.打开提示(question, confirmed);
-
-    /// <summary>Takes the price from the player's own copper, or tells him that he is short of it.</summary>
-    static bool PayCopper(Int128 price, string shortfall = ShortOfCopper)
-    {
-        if (Refuse.When(Player.获取玩家铜钱() < price, shortfall))
-            return false;
-        Player.扣除玩家铜钱((long)price);
-        return true;
-    }
-
-    static bool PaySilver(Int128 price)
-    {
-        if (Refuse.When(Player.获取玩家白银() < price, ShortOfSilver))
-            return false;
-        Player.扣除玩家白银((long)price);
-        return true;
-    }
 
     /// <summary>News that must not be missed goes into the log and into a text box.</summary>
     static void Report(string news)

@@ -10,13 +10,12 @@ static class ClanRegister
         if (IsInStep(register, kin))
             return;
 
-        var clan = JiazuData.Instance;
-        foreach (var member in clan.家族成员列表)
+        foreach (var member in Members)
         {
             if (Belongs(member, kin) && register.FindById(member.序号) is null)
                 enrol(member.序号);
         }
-        register.RemoveAll(record => clan.FindMember(record.Id) is not { IsAlive: true });
+        register.RemoveAll(record => JiazuData.Instance.FindMember(record.Id) is not { IsAlive: true });
     }
 
     // On most days nothing has changed, and one walk down both lists shows it.
@@ -24,7 +23,7 @@ static class ClanRegister
         where T : class, INumbered
     {
         var matched = 0;
-        foreach (var member in JiazuData.Instance.家族成员列表)
+        foreach (var member in Members)
         {
             if (Belongs(member, kin) && (matched == register.Count || register[matched++].Id != member.序号))
                 return false;

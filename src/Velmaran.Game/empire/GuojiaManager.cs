@@ -3,8 +3,6 @@ namespace Velmaran.Game;
 /// <summary>The state's rules and screens. Its topics lie in the finance, court and military folders.</summary>
 public sealed partial class GuojiaManager : SceneObject<GuojiaManager>
 {
-    static GuojiaData State => GuojiaData.Instance;
-
     protected internal override void BuildPanels()
     {
         BuildCountryPanel();

@@ -66,19 +66,18 @@ partial class BankManager
     void 存款界面_存入逻辑()
     {
         var (amount, risk) = (存款金额输入框.Amount, DepositTable.Classes[存款业务选择框.Value]);
-        if (Refuse.When(amount < risk.Minimum, risk.BelowMinimum) || Refuse.When(Purse.获取玩家铜钱() < amount, $"您不足{amount}文钱！"))
+        if (Refuse.When(amount < risk.Minimum, risk.BelowMinimum) || !Purse.TryPayCopper(amount, $"您不足{amount}文钱！"))
             return;
 
-        Purse.扣除玩家铜钱((long)amount);
         Bank.新增存款((long)amount);
-        UIManager.Instance.弹出提示("存款成功！");
+        UI.弹出提示("存款成功！");
         存款界面.Hide();
         刷新钱庄列表();
     }
 
     void 提前取出存款()
     {
-        预操作存款号 = UIManager.Instance.统一序号;
+        预操作存款号 = UI.统一序号;
         TiShiManager.Instance.打开提示("您确定要将未到期的存款提前取出吗？\r\n您将不会获得收益且会损失20%的存款数额！", 提前取出存款逻辑);
     }
 
@@ -89,15 +88,15 @@ partial class BankManager
 
         var paid = (long)(deposit.存款额 - deposit.存款额 * EarlyPenalty);
         Credit(deposit, paid);
-        UIManager.Instance.弹出提示($"您提前取出了{paid}{Coin(deposit)}！");
-        UIManager.Instance.新增日志($"由于您是提前取出存款，存款数额损失20%，您提前取出了{paid}{Coin(deposit)}！");
+        UI.弹出提示($"您提前取出了{paid}{Coin(deposit)}！");
+        UI.新增日志($"由于您是提前取出存款，存款数额损失20%，您提前取出了{paid}{Coin(deposit)}！");
         Bank.存款列表.Remove(deposit);
         刷新钱庄列表();
     }
 
     static void 存款风险计算()
     {
-        if (TimeData.Instance.日 is not (1 or 15))
+        if (Today.日 is not (1 or 15))
             return;
 
         foreach (var deposit in Bank.存款列表)
@@ -107,7 +106,7 @@ partial class BankManager
                 continue;
             var loss = (long)(deposit.存款额 * LossShare);
             deposit.存款额 -= loss;
-            UIManager.Instance.新增日志($"您存在钱庄序号为<color=blue>{deposit.序号}</color>的存款受到风险损失，共<color=blue>{loss}</color>{Coin(deposit)}！");
+            UI.新增日志($"您存在钱庄序号为<color=blue>{deposit.序号}</color>的存款受到风险损失，共<color=blue>{loss}</color>{Coin(deposit)}！");
         }
     }
 
@@ -132,8 +131,8 @@ partial class BankManager
         var interest = (long)(rate * deposit.存款额);
         var (total, coin) = (deposit.存款额.Plus(interest), Coin(deposit));
         Credit(deposit, total);
-        UIManager.Instance.弹出提示($"您序号为{deposit.序号}的存款已到期！");
-        UIManager.Instance.系统提示(
+        UI.弹出提示($"您序号为{deposit.序号}的存款已到期！");
+        UI.系统提示(
             $"您序号为<color=black>{deposit.序号}</color>的存款已到期！\r\n现已自动取出，存款详情如下\r\n本钱:<color=black>{deposit.存款额}</color>{coin}" +
             $"\r\n收益:<color=black>{interest}</color>{coin}\r\n合计:<color=black>{total}</color>{coin}");
     }
@@ -142,8 +141,8 @@ partial class BankManager
     static void Credit(存款属性 deposit, long amount)
     {
         if (deposit.币种 == DepositTable.Silver)
-            Purse.增加玩家白银(amount);
+            PlayerData.Instance.增加玩家白银(amount);
         else
-            Purse.增加玩家铜钱(amount);
+            PlayerData.Instance.增加玩家铜钱(amount);
     }
 }

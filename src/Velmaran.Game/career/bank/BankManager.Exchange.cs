@@ -20,7 +20,7 @@ partial class BankManager
             (false, >= 1120) => Dice.Between(980, 1110),
             _ => ratio,
         };
-        UIManager.Instance.新增日志($"白银与铜钱的互兑比例发生了变化,现为白银1两:铜钱{Bank.银钱互换比例}文！");
+        UI.新增日志($"白银与铜钱的互兑比例发生了变化,现为白银1两:铜钱{Bank.银钱互换比例}文！");
     }
 
     void 控制互换界面显示()
@@ -70,24 +70,22 @@ partial class BankManager
 
     static void SellSilver(long silver, Int128 copper, Int128 fee)
     {
-        if (Refuse.When(Purse.获取玩家白银() < silver, $"您的白银不足{silver}两！"))
+        if (!Purse.TryPaySilver(silver, $"您的白银不足{silver}两！"))
             return;
 
         // Credited as one sum, so that the fee is not taken from a purse that has stopped at its limit.
-        Purse.扣除玩家白银(silver);
-        Purse.增加玩家铜钱(long.CreateSaturating(copper - fee));
-        UIManager.Instance.系统提示(
+        PlayerData.Instance.增加玩家铜钱(long.CreateSaturating(copper - fee));
+        UI.系统提示(
             $"兑换成功\r\n您消耗白银*<color=red>{silver}</color>两\r\n兑换铜钱*<color=green>{copper}</color>文\r\n此次兑换花费铜钱*<color=red>{fee}</color>文！\r\n");
     }
 
     static void BuySilver(long silver, Int128 copper, Int128 fee)
     {
-        if (Refuse.When(Purse.获取玩家铜钱() < copper + fee, $"您的铜钱不足{copper + fee}文！"))
+        if (!Purse.TryPayCopper(copper + fee, $"您的铜钱不足{copper + fee}文！"))
             return;
 
-        Purse.扣除玩家铜钱((long)(copper + fee));
-        Purse.增加玩家白银(silver);
-        UIManager.Instance.系统提示(
+        PlayerData.Instance.增加玩家白银(silver);
+        UI.系统提示(
             $"您消耗铜钱*<color=red>{copper}</color>文\r\n兑换白银*<color=green>{silver}</color>两\r\n此次兑换花费铜钱*<color=red>{fee}</color>文！");
     }
 }

@@ -26,7 +26,7 @@ partial class BankManager
                 Counter("今日银价", ratioSummary, new Button("互换", 控制互换界面显示)),
                 Counter("持有股份", sharesSummary, new Button("分成", 控制分成界面显示)),
                 Counter("未还借款", loanSummary, new Button("借款", 控制借款界面显示)),
-                new Column(new Spacer(), new Button("帮助", () => UIManager.Instance.打开帮助界面(HelpTopic.Bank))) { Padding = new(0, 10) }),
+                new Column(new Spacer(), new Button("帮助", () => UI.打开帮助界面(HelpTopic.Bank))) { Padding = new(0, 10) }),
         ];
 
         BuildDepositPanels();

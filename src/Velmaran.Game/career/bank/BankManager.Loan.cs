@@ -17,13 +17,13 @@ partial class BankManager
             return;
 
         Bank.设置借款剩余天数(Bank.返回借款剩余天数() - 1);
-        if (TimeData.Instance.IsMonthStart)
+        if (Today.IsMonthStart)
             Bank.增加借款总额((long)(Bank.返回借款数额() * MonthlyInterest));
         if (Bank.返回借款剩余天数() > 0)
             return;
 
         CloseLoan();
-        UIManager.Instance.系统提示("由于您在钱庄有借款尚未还清，您抵押的农田被全部没收！");
+        UI.系统提示("由于您在钱庄有借款尚未还清，您抵押的农田被全部没收！");
     }
 
     void 控制借款界面显示()
@@ -62,10 +62,10 @@ partial class BankManager
         clan.扣除玩家农田(land);
         Bank.增加抵押农田(land);
         Bank.增加借款总额(loan);
-        Purse.增加玩家铜钱(loan);
+        PlayerData.Instance.增加玩家铜钱(loan);
         Bank.设置借款剩余天数(LoanDays);
         更新借款界面UI();
-        UIManager.Instance.弹出提示("借款成功！");
+        UI.弹出提示("借款成功！");
     }
 
     void 借款界面_还款()
@@ -76,18 +76,17 @@ partial class BankManager
 
     void 借款界面_还款逻辑()
     {
-        if (RefuseRepayment() || Refuse.When(Purse.获取玩家铜钱() < Repayment, "您的铜钱不足！"))
+        if (RefuseRepayment() || !Purse.TryPayCopper(Repayment))
             return;
 
         Bank.扣除借款总额((long)Repayment);
-        Purse.扣除玩家铜钱((long)Repayment);
         if (Bank.返回借款数额() <= 0)
         {
             JiazuData.Instance.增加玩家农田(Bank.返回借款抵押农田());
             CloseLoan();
         }
         更新借款界面UI();
-        UIManager.Instance.弹出提示("还款成功！");
+        UI.弹出提示("还款成功！");
     }
 
     bool RefuseNoLand() => Refuse.When(OfferedLand <= 0, "请您输入抵押农田亩数！");

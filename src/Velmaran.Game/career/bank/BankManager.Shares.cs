@@ -29,12 +29,11 @@ partial class BankManager
 
     void 分成界面_入股逻辑()
     {
-        if (RefuseMostShares() || Refuse.When(Purse.获取玩家白银() < SharePrice, "您的白银不足！"))
+        if (RefuseMostShares() || !Purse.TryPaySilver(SharePrice))
             return;
 
-        Purse.扣除玩家白银(SharePrice);
         Bank.钱庄持有股份++;
-        UIManager.Instance.弹出提示("您花费了白银*10万两增加一股！");
+        UI.弹出提示("您花费了白银*10万两增加一股！");
         更新分成界面UI();
     }
 
@@ -42,11 +41,11 @@ partial class BankManager
 
     static void 股份收益计算()
     {
-        if (!TimeData.Instance.IsNewYear || Bank.钱庄持有股份 < 1)
+        if (!Today.IsNewYear || Bank.钱庄持有股份 < 1)
             return;
 
         var dividend = (long)Bank.钱庄持有股份 * Dice.Between(DividendMin, DividendMax);
-        Purse.增加玩家白银(dividend);
-        UIManager.Instance.新增日志($"您获得了钱庄的股份收益，合计白银{dividend}两！");
+        PlayerData.Instance.增加玩家白银(dividend);
+        UI.新增日志($"您获得了钱庄的股份收益，合计白银{dividend}两！");
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class BankManager : SceneObject<BankManager>
 {
     static BankData Bank => BankData.Instance;
 
-    static PlayerData Purse => PlayerData.Instance;
-
     public void 控制钱庄界面显示()
     {
         刷新钱庄列表();

@@ -5,7 +5,7 @@ partial class HushiManager
 {
     int 预操作互市号;
 
-    static NewChanyeManager Warehouse => NewChanyeManager.Instance;
+    static NewChanyeManager Workshops => NewChanyeManager.Instance;
 
     Int128 Quantity => 互市详情_输入框.Amount;
 
@@ -27,7 +27,7 @@ partial class HushiManager
                 good.名称,
                 $"{good.上次价格}",
                 good.当前价格 < good.上次价格 ? $"<color=red>{good.当前价格}</color>" : $"<color=green>{good.当前价格}</color>",
-                $"{Warehouse.获取货仓货物数量(good.序号)}");
+                $"{Workshops.获取货仓货物数量(good.序号)}");
         }
     }
 
@@ -35,7 +35,7 @@ partial class HushiManager
 
     void 控制互市详情界面显示()
     {
-        预操作互市号 = UIManager.Instance.统一序号;
+        预操作互市号 = UI.统一序号;
         更新互市详情界面UI();
         互市详情_输入框.Text = "";
         互市详情界面.Show();
@@ -47,9 +47,9 @@ partial class HushiManager
             return;
 
         互市详情_标题显示.Text = good.Name;
-        互市详情_货物储备显示.Text = $"货仓储存:{Warehouse.获取货仓数量(good.Id)}";
+        互市详情_货物储备显示.Text = $"货仓储存:{Workshops.获取货仓数量(good.Id)}";
         priceLabel.Text = $"每件<color=blue>{获取当前选择货物价格()}</color>文";
-        roomLabel.Text = $"货仓空位:{Math.Max(0, Warehouse.FreeRoom)}";
+        roomLabel.Text = $"货仓空位:{Math.Max(0, Workshops.FreeRoom)}";
     }
 
     int 获取当前选择货物价格() => 互市列表.FindById(预操作互市号)?.当前价格 ?? 0;
@@ -63,14 +63,14 @@ partial class HushiManager
     void 互市详情_买入逻辑()
     {
         if (RefuseNoQuantity()
-            || Refuse.When(PlayerData.Instance.获取玩家铜钱() < TotalPrice, "您的铜钱不足！")
-            || Refuse.When(Warehouse.FreeRoom < Quantity, "货仓容量不足，请升级房屋！"))
+            || Refuse.When(PlayerData.Instance.获取玩家铜钱() < TotalPrice, Purse.LacksCopper)
+            || Refuse.When(Workshops.FreeRoom < Quantity, "货仓容量不足，请升级房屋！"))
         {
             return;
         }
 
         PlayerData.Instance.扣除玩家铜钱((long)TotalPrice);
-        Warehouse.增加货仓数量(预操作互市号, (int)Quantity);
+        Workshops.增加货仓数量(预操作互市号, (int)Quantity);
         FinishTrade("买入成功！");
     }
 
@@ -82,10 +82,10 @@ partial class HushiManager
 
     void 互市详情_卖出逻辑()
     {
-        if (RefuseNoQuantity() || Refuse.When(Warehouse.获取货仓数量(预操作互市号) < Quantity, "您的货物不足！"))
+        if (RefuseNoQuantity() || Refuse.When(Workshops.获取货仓数量(预操作互市号) < Quantity, "您的货物不足！"))
             return;
 
-        Warehouse.扣除货仓数量(预操作互市号, (int)Quantity);
+        Workshops.扣除货仓数量(预操作互市号, (int)Quantity);
         PlayerData.Instance.增加玩家铜钱((long)TotalPrice);
         FinishTrade("卖出成功！");
     }
@@ -94,7 +94,7 @@ partial class HushiManager
 
     void FinishTrade(string message)
     {
-        UIManager.Instance.弹出提示(message);
+        UI.弹出提示(message);
         更新互市详情界面UI();
         刷新互市列表();
     }

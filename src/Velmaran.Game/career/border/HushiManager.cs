@@ -20,7 +20,7 @@ public sealed partial class HushiManager : SceneObject<HushiManager>
 
     public void 互市价格波动逻辑()
     {
-        if (TimeData.Instance.日 is not (1 or 13 or 26))
+        if (Today.日 is not (1 or 13 or 26))
             return;
 
         互市列表.ForEach(MovePrice);

@@ -21,7 +21,7 @@ partial class GuanjueManager
 
     public void 官职任务发放逻辑()
     {
-        if (!TimeData.Instance.IsMonthStart || !HasGrade)
+        if (!Today.IsMonthStart || !HasGrade)
             return;
 
         var tasks = Dice.Between(1, 3);

@@ -19,7 +19,7 @@ partial class GuanjueManager
 
     public void 无官职_选择武举逻辑()
     {
-        if (!TryPay(ExamFee))
+        if (!Purse.TryPayCopper(ExamFee))
             return;
 
         (武举轮数, 武举敌方血量) = (1, OpponentHealth);
@@ -58,7 +58,7 @@ partial class GuanjueManager
 
     public void 无官职_选择文举逻辑()
     {
-        if (!TryPay(ExamFee))
+        if (!Purse.TryPayCopper(ExamFee))
             return;
 
         (文举考试题目, 文举考试分数) = (1, 0);

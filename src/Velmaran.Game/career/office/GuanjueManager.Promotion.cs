@@ -41,8 +41,8 @@ partial class GuanjueManager
             return;
 
         var (points, main, second, cost) = NextGradeTerms();
-        if (Lacks(service.Points, points, "") || Lacks(service.Main, main, "阶") || Lacks(service.Second, second, "阶")
-            || !TryPay(cost, $"您的铜钱不足{cost}文！"))
+        if (RefuseBelow(service.Points, points, "") || RefuseBelow(service.Main, main, "阶") || RefuseBelow(service.Second, second, "阶")
+            || !Purse.TryPayCopper(cost, $"您的铜钱不足{cost}文！"))
         {
             return;
         }
@@ -51,7 +51,7 @@ partial class GuanjueManager
         UI.弹出提示("官职晋升成功！");
         更新官爵界面UI();
 
-        static bool Lacks(Service.Value value, int needed, string unit) => Refuse.When(value.Read() < needed, $"{value.Name}不足{needed}{unit}！");
+        static bool RefuseBelow(Service.Value value, int needed, string unit) => Refuse.When(value.Read() < needed, $"{value.Name}不足{needed}{unit}！");
     }
 
     public void 爵位晋升()

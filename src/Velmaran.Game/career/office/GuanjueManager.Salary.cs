@@ -9,7 +9,7 @@ partial class GuanjueManager
 
     public void 发放俸禄()
     {
-        if (!TimeData.Instance.IsMonthStart || Player.官职体系 == OfficeBranch.None)
+        if (!Today.IsMonthStart || Player.官职体系 == OfficeBranch.None)
             return;
 
         var officePay = Office.Salaries.OfGrade(Player.官职序号) + (long)PayPerYearServed * Player.官职上任年数;
@@ -30,7 +30,7 @@ partial class GuanjueManager
 
     public void 官职功勋奖励逻辑()
     {
-        if (!TimeData.Instance.IsNewYear || !HasGrade)
+        if (!Today.IsNewYear || !HasGrade)
             return;
 
         var merit = Dice.Between(Player.官职序号 + 10, Player.官职序号 + 15);

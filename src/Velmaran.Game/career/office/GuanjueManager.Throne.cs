@@ -14,12 +14,11 @@ partial class GuanjueManager
     {
         if (Refuse.When(Player.官职序号 < Grade.Highest, "您的官职品级未达到【正一品】！")
             || Refuse.When(Player.爵位序号 < MeritTitle.Duke, "您的爵位未达到【公爵】！")
-            || Refuse.When(Player.白银 < CoupSilver, "您的白银不足！"))
+            || !Purse.TryPaySilver(CoupSilver))
         {
             return;
         }
 
-        PlayerData.Instance.扣除玩家白银(CoupSilver);
         官爵界面.Hide();
         if (Dice.Between(0, 100) < 100)
             FoundDynasty();
@@ -29,17 +28,17 @@ partial class GuanjueManager
 
     static void FoundDynasty()
     {
-        JiazuData.Instance.Clan.房屋等级 = HouseLevel.Palace;
+        Clan.房屋等级 = HouseLevel.Palace;
         LeaveOffice(Status.Emperor);
         UI.系统提示("恭喜您成功自立，现在您取得了天下！请前往礼部拟定国号及年号！\r\n请您认真的治理您的国家，国家灭亡后您将无法继承与复活，国家灭亡触发条件可在国家界面的帮助内容里查看，请您悉知!");
         UI.弹出提示("自立成功！");
-        GuojiaData.Instance.增加国库粮食(CapturedGrain);
+        State.增加国库粮食(CapturedGrain);
         GuojiaManager.Instance.玩家自立系统补充官员逻辑();
 
         // The deed is still dated in the era that it ends.
         Record("兵变成功，登上帝位！");
-        GuojiaData.Instance.Country.年号 = "新纪";
-        TimeData.Instance.纪年 = 1;
+        State.Country.年号 = "新纪";
+        Today.纪年 = 1;
     }
 
     static void DieInTheAttempt()

@@ -11,7 +11,7 @@ partial class GuanjueManager
 
     public void 出巡次数恢复逻辑()
     {
-        if (TimeData.Instance.IsMonthStart)
+        if (Today.IsMonthStart)
             Player.官职可出巡次数 = 获取官职可出巡次数(Player.官职序号);
     }
 
@@ -20,7 +20,7 @@ partial class GuanjueManager
     public void 官职_出巡逻辑()
     {
         // Tours left over from a lost office would otherwise be free.
-        if (!Refuse.When(Player.官职可出巡次数 <= 0 || !HasGrade, "您的可出巡次数不足！") && TryPay(TourCost))
+        if (!Refuse.When(Player.官职可出巡次数 <= 0 || !HasGrade, "您的可出巡次数不足！") && Purse.TryPayCopper(TourCost))
         {
             Player.官职可出巡次数--;
             GoOnTour();

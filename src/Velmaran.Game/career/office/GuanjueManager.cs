@@ -8,11 +8,7 @@ public sealed partial class GuanjueManager : SceneObject<GuanjueManager>
     const int EntryFee = 300;
     const int AudienceGrade = 12;
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     static GuanjueData Office => GuanjueData.Instance;
-
-    static UIManager UI => UIManager.Instance;
 
     static bool IsCommoner => Player.身份序号 == Status.Commoner;
 
@@ -94,15 +90,6 @@ public sealed partial class GuanjueManager : SceneObject<GuanjueManager>
 
     static void Record(string deed) => JiluManager.Instance.新增记录(Player.姓名 + deed);
 
-    /// <summary>Takes the copper, or says why not.</summary>
-    static bool TryPay(int copper, string refusal = "您的铜钱不足！")
-    {
-        if (Refuse.When(Player.铜钱 < copper, refusal))
-            return false;
-        PlayerData.Instance.扣除玩家铜钱(copper);
-        return true;
-    }
-
     static void AskToServe(Service service, Action appoint) => TiShiManager.Instance.打开提示(
         $"您确定要选择{service.Name}吗？\r\n条件:{service.Main.Name}·{EntryMastery}阶 名望值*{EntryFame} 花费铜钱*{EntryFee}文", appoint);
 
@@ -111,7 +98,7 @@ public sealed partial class GuanjueManager : SceneObject<GuanjueManager>
         if (!IsCommoner
             || Refuse.When(service.Main.Read() < EntryMastery, $"您的{service.Main.Name}未达到{EntryMastery}阶！")
             || Refuse.When(Player.名望值 < EntryFame, $"您的名望值不足{EntryFame}点！")
-            || !TryPay(EntryFee, $"您的铜钱不足{EntryFee}文！"))
+            || !Purse.TryPayCopper(EntryFee, $"您的铜钱不足{EntryFee}文！"))
         {
             return;
         }

@@ -35,14 +35,14 @@ public sealed partial class JishiManager : SceneObject<JishiManager>
             集市列表父物体.Add(good.方法名, good.商品名称, $"效果介绍\r\n{good.商品介绍}", $"售价\r\n<color=blue>{good.商品价格}</color>");
     }
 
-    static void 购买补气丸小() => Ask("您确定要购买补气丸（小）吗？", 购买补气丸小逻辑);
-    static void 购买补气丸中() => Ask("您确定要购买补气丸（中）吗？", 购买补气丸中逻辑);
-    static void 购买补气丸大() => Ask("您确定要购买补气丸（大）吗？", 购买补气丸大逻辑);
-    static void 免费回复健康值() => Ask("您确定要通过观看广告回复健康值*100点吗？", 免费回复健康值逻辑);
-    static void 购买定心丸小() => Ask("您确定要购买定心丸（小）吗？", 购买定心丸小逻辑);
-    static void 购买定心丸中() => Ask("您确定要购买定心丸（中）吗？", 购买定心丸中逻辑);
-    static void 购买定心丸大() => Ask("您确定要购买定心丸（大）吗？", 购买定心丸大逻辑);
-    static void 免费回复心情值() => Ask("您确定要通过观看广告回复心情值*100点吗？", 免费回复心情值逻辑);
+    static void 购买补气丸小() => TiShiManager.Instance.打开提示("您确定要购买补气丸（小）吗？", 购买补气丸小逻辑);
+    static void 购买补气丸中() => TiShiManager.Instance.打开提示("您确定要购买补气丸（中）吗？", 购买补气丸中逻辑);
+    static void 购买补气丸大() => TiShiManager.Instance.打开提示("您确定要购买补气丸（大）吗？", 购买补气丸大逻辑);
+    static void 免费回复健康值() => TiShiManager.Instance.打开提示("您确定要通过观看广告回复健康值*100点吗？", 免费回复健康值逻辑);
+    static void 购买定心丸小() => TiShiManager.Instance.打开提示("您确定要购买定心丸（小）吗？", 购买定心丸小逻辑);
+    static void 购买定心丸中() => TiShiManager.Instance.打开提示("您确定要购买定心丸（中）吗？", 购买定心丸中逻辑);
+    static void 购买定心丸大() => TiShiManager.Instance.打开提示("您确定要购买定心丸（大）吗？", 购买定心丸大逻辑);
+    static void 免费回复心情值() => TiShiManager.Instance.打开提示("您确定要通过观看广告回复心情值*100点吗？", 免费回复心情值逻辑);
 
     static void 购买补气丸小逻辑() => BuyHealth(1);
     static void 购买补气丸中逻辑() => BuyHealth(20);
@@ -53,8 +53,6 @@ public sealed partial class JishiManager : SceneObject<JishiManager>
     static void 购买定心丸大逻辑() => BuyMood(50);
     static void 免费回复心情值逻辑() => RewardManager.Instance.SetID(Reward.Mood);
 
-    static void Ask(string question, Action confirmed) => TiShiManager.Instance.打开提示(question, confirmed);
-
     static void BuyHealth(int points) => BuyPill(points, PlayerData.Instance.增加玩家健康值, $"您增加了健康值*{points}！");
 
     static void BuyMood(int points) => BuyPill(points, PlayerData.Instance.增加玩家心情值, $"您增加了心情值*{points}！");
@@ -62,12 +60,10 @@ public sealed partial class JishiManager : SceneObject<JishiManager>
     /// <summary>A pill costs its full price however little there is to restore.</summary>
     static void BuyPill(int points, Action<int> restore, string message)
     {
-        var price = points * CopperPerPoint;
-        if (Refuse.When(PlayerData.Instance.获取玩家铜钱() < price, "您的铜钱不足！"))
+        if (!Purse.TryPayCopper(points * CopperPerPoint))
             return;
 
-        PlayerData.Instance.扣除玩家铜钱(price);
         restore(points);
-        UIManager.Instance.弹出提示(message);
+        UI.弹出提示(message);
     }
 }

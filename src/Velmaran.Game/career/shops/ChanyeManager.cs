@@ -68,11 +68,10 @@ public sealed partial class ChanyeManager : SceneObject<ChanyeManager>
     void 产业开设逻辑()
     {
         var kind = ShopTable.Of(预开设产业号);
-        if (Refuse.When(PlayerData.Instance.获取玩家白银() < kind.Price, $"您的白银不足{kind.Price}两！"))
+        if (!Purse.TryPaySilver(kind.Price, $"您的白银不足{kind.Price}两！"))
             return;
 
-        PlayerData.Instance.扣除玩家白银(kind.Price);
-        UIManager.Instance.弹出提示($"您成功开设了{kind.Name}！");
+        UI.弹出提示($"您成功开设了{kind.Name}！");
         Shops.新增产业(kind.Kind, kind.Name);
         SoundManager.Instance.播放支出音效();
         LabelKindButtons();
@@ -89,10 +88,10 @@ public sealed partial class ChanyeManager : SceneObject<ChanyeManager>
         var income = Shops.产业待提取收益;
         var tax = (long)(income * TaxRate);
         PlayerData.Instance.增加玩家铜钱(income - tax);
-        UIManager.Instance.系统提示(
+        UI.系统提示(
             $"您成功提取产业收益\r\n总收益(铜钱):<color=blue>{income}</color>文\r\n税收缴纳(10%):<color=red>{tax}</color>文\r\n最终获得(铜钱):<color=green>{income - tax}</color>文");
-        UIManager.Instance.弹出提示("提取成功！");
-        GuojiaData.Instance.增加国库铜钱(tax);
+        UI.弹出提示("提取成功！");
+        State.增加国库铜钱(tax);
         Shops.产业待提取收益 = 0;
         SoundManager.Instance.播放收入音效();
         更新产业界面UI();

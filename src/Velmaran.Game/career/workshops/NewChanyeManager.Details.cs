@@ -12,7 +12,7 @@ partial class NewChanyeManager
 
     void 控制产业详情界面显示()
     {
-        预操作产业号 = UIManager.Instance.统一序号;
+        预操作产业号 = UI.统一序号;
         更新产业详情界面UI();
         产业详情界面.Show();
     }
@@ -40,12 +40,11 @@ partial class NewChanyeManager
     void 产业_提升升级逻辑()
     {
         var cost = 获取产业升级费用();
-        if (Chosen is not { } workshop || RefuseTopLevel(workshop) || Refuse.When(PlayerData.Instance.获取玩家白银() < cost, "您的白银不足！"))
+        if (Chosen is not { } workshop || RefuseTopLevel(workshop) || !Purse.TryPaySilver(cost))
             return;
 
         workshop.等级++;
-        PlayerData.Instance.扣除玩家白银(cost);
-        UIManager.Instance.弹出提示("升级成功！");
+        UI.弹出提示("升级成功！");
         更新产业详情界面UI();
     }
 
@@ -58,12 +57,11 @@ partial class NewChanyeManager
     void 雇佣产业雇工逻辑()
     {
         var price = 返回雇工价格();
-        if (Chosen is not { } workshop || RefuseNoVacancy(workshop) || Refuse.When(PlayerData.Instance.获取玩家铜钱() < price, "您的铜钱不足！"))
+        if (Chosen is not { } workshop || RefuseNoVacancy(workshop) || !Purse.TryPayCopper(price))
             return;
 
-        PlayerData.Instance.扣除玩家铜钱(price);
         增加产业雇工(workshop.序号, 1);
-        UIManager.Instance.弹出提示("雇佣成功！");
+        UI.弹出提示("雇佣成功！");
         更新产业详情界面UI();
     }
 
@@ -76,7 +74,7 @@ partial class NewChanyeManager
 
         PlayerData.Instance.扣除玩家人力资源池(1);
         workshop.免费雇工++;
-        UIManager.Instance.弹出提示("雇工补充完成！");
+        UI.弹出提示("雇工补充完成！");
         更新产业详情界面UI();
         更新产业界面UI();
     }

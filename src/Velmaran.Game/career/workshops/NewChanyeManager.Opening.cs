@@ -10,14 +10,13 @@ partial class NewChanyeManager
 
     public void 控制产业界面显示()
     {
-        var player = PlayerData.Instance;
-        if (Refuse.When(player.获取玩家官职序号() < UnlockingGrade && !player.IsEmperor, "您官职达到正六品可解锁产业！"))
+        if (Refuse.When(PlayerData.Instance.获取玩家官职序号() < UnlockingGrade && !PlayerData.Instance.IsEmperor, "您官职达到正六品可解锁产业！"))
             return;
 
         刷新产业列表();
         产业界面.Show();
         if (新产业列表.Count == 0)
-            UIManager.Instance.弹出提示("您没有开办任何产业！");
+            UI.弹出提示("您没有开办任何产业！");
     }
 
     void 更新产业界面UI()
@@ -38,7 +37,7 @@ partial class NewChanyeManager
         }
     }
 
-    static void 打开帮助内容() => UIManager.Instance.系统提示("产业收益每月结清，每天各产业根据等级有几率额外生产货物。");
+    static void 打开帮助内容() => UI.系统提示("产业收益每月结清，每天各产业根据等级有几率额外生产货物。");
 
     void 控制产业开办界面显示()
     {
@@ -69,15 +68,14 @@ partial class NewChanyeManager
             return;
         if (!获取全部产业满级状态())
         {
-            UIManager.Instance.系统提示("您需将当前所有产业升至满级才可继续开办！");
+            UI.系统提示("您需将当前所有产业升至满级才可继续开办！");
             return;
         }
-        if (Refuse.When(kind == NoKind, "请选择您要开办的产业！") || Refuse.When(PlayerData.Instance.获取玩家白银() < cost, "您的白银不足！"))
+        if (Refuse.When(kind == NoKind, "请选择您要开办的产业！") || !Purse.TryPaySilver(cost))
             return;
 
-        PlayerData.Instance.扣除玩家白银(cost);
         新增产业(kind, 等级: 1, 招募雇工: 0, 免费雇工: 1);
-        UIManager.Instance.弹出提示("开办成功！");
+        UI.弹出提示("开办成功！");
         产业开办界面.Hide();
         刷新产业列表();
     }

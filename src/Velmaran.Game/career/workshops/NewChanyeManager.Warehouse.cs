@@ -50,7 +50,7 @@ partial class NewChanyeManager
     {
         if (!产业货仓护卫状况 && DrawsThieves && 获取货物总数() >= StockWorthStealing && Dice.Between(0, 100) <= TheftChance)
             Rob();
-        if (产业货仓护卫状况 && TimeData.Instance.IsMonthStart)
+        if (产业货仓护卫状况 && Today.IsMonthStart)
             PayGuard();
     }
 
@@ -61,7 +61,7 @@ partial class NewChanyeManager
             ref var stock = ref Warehouse.Stock(good);
             stock = Math.Max(0, stock - (int)(stock * StolenShare));
         }
-        UIManager.Instance.新增日志("由于您没有雇佣护卫，有人潜入货仓，偷走了部分货物...");
+        UI.新增日志("由于您没有雇佣护卫，有人潜入货仓，偷走了部分货物...");
     }
 
     void PayGuard()
@@ -70,7 +70,7 @@ partial class NewChanyeManager
         if (产业货仓护卫状况)
             JiazuData.Instance.扣除家族铜钱(GuardWage);
         else
-            UIManager.Instance.新增日志("货仓守卫由于未收到月薪，现已离职！");
+            UI.新增日志("货仓守卫由于未收到月薪，现已离职！");
     }
 
     void 更新货仓界面UI()
@@ -98,18 +98,18 @@ partial class NewChanyeManager
         if (产业货仓护卫状况)
         {
             产业货仓护卫状况 = false;
-            UIManager.Instance.弹出提示("解雇成功！");
+            UI.弹出提示("解雇成功！");
         }
         else if (!Refuse.When(JiazuData.Instance.获取家族铜钱() < GuardWage, "您的家族资产铜钱不足！"))
         {
             JiazuData.Instance.扣除家族铜钱(GuardWage);
             产业货仓护卫状况 = true;
-            UIManager.Instance.弹出提示("雇佣成功！");
+            UI.弹出提示("雇佣成功！");
         }
         更新货仓界面UI();
     }
 
-    static void 打开货仓帮助内容() => UIManager.Instance.系统提示(
+    static void 打开货仓帮助内容() => UI.系统提示(
         "您的房屋等级若达到宅院及以上级别，则需雇佣货仓守卫，守卫可以防止您的货物丢失，守卫月薪为货仓容量上限*10的铜钱，由家族资产支出，如果没有雇佣守卫则每日有30%的几率丢失部分货物，如果您的房屋等级低于宅院则不会触发货物丢失，亦无需雇佣货仓守卫。\r\n" +
         "房屋等级对应货仓容量上限，提升房屋等级可提升货仓容量上限\r\n草屋-0\r\n民房-15\r\n瓦房-50\r\n宅院-100\r\n府邸-200\r\n官邸-500\r\n高级官邸-1000\r\n皇宫-5000");
 }

@@ -39,12 +39,12 @@ public sealed partial class NewChanyeManager : SceneObject<NewChanyeManager>
             if (Dice.Between(1, 100) > workshop.等级)
                 continue;
             if (FreeRoom < 1)
-                UIManager.Instance.新增日志($"{返回产业类型(workshop.类型)}产出了一件货物，但由于货仓不足..此货物被丢弃！");
+                UI.新增日志($"{返回产业类型(workshop.类型)}产出了一件货物，但由于货仓不足..此货物被丢弃！");
             else
                 增加货仓数量(workshop.类型, 1);
         }
 
-        if (TimeData.Instance.IsMonthStart)
+        if (Today.IsMonthStart)
             SettleIncome();
     }
 
@@ -54,9 +54,9 @@ public sealed partial class NewChanyeManager : SceneObject<NewChanyeManager>
         if (产业待结收益 <= 0)
             return;
 
-        if (PlayerData.Instance.Player.祖父身世 == Grandfather.Merchant)
+        if (Player.祖父身世 == Grandfather.Merchant)
             产业待结收益 += (int)(产业待结收益 * MerchantBonus);
-        UIManager.Instance.新增日志($"您的产业上月收入铜钱*{产业待结收益}文！");
+        UI.新增日志($"您的产业上月收入铜钱*{产业待结收益}文！");
         PlayerData.Instance.增加玩家铜钱(产业待结收益);
         产业待结收益 = 0;
     }

@@ -5,6 +5,8 @@ partial class JiazuData
 {
     public 家族属性? FindMember(int id) => 家族成员列表.FindById(id);
 
+    public bool IsExpecting(int memberId) => 家族怀孕列表.Exists(pregnancy => pregnancy.怀孕者序号 == memberId);
+
     /// <summary>Hands out the next member id.</summary>
     public int 返回家族成员序号() => Clan.家族成员序号基数++;
 

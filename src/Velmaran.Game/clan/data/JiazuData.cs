@@ -27,12 +27,11 @@ public sealed partial class JiazuData : SceneObject<JiazuData>
             粮食售价 = 3,
         });
 
-        var player = PlayerData.Instance.Player;
-        AddParent(player.姓氏, 返回随机男名(), Kin.Father);
+        AddParent(Player.姓氏, 返回随机男名(), Kin.Father);
         AddParent(返回随机姓氏(), 返回随机女名(), Kin.Mother);
-        AddGreatFamilies(player.姓氏);
+        AddGreatFamilies(Player.姓氏);
 
         void AddParent(string surname, string name, int kin) =>
-            新增家族成员(surname, name, Dice.Between(player.年龄 + 18, player.年龄 + 24), Dice.Between(50, 61), kin);
+            新增家族成员(surname, name, Dice.Between(Player.年龄 + 18, Player.年龄 + 24), Dice.Between(50, 61), kin);
     }
 }

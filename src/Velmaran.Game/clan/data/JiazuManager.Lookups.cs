@@ -12,7 +12,7 @@ partial class JiazuManager
     public int 获取家族成员存活人数()
     {
         var living = 1;
-        foreach (var member in JiazuData.Instance.家族成员列表)
+        foreach (var member in Members)
         {
             if (member.IsAlive)
                 living++;

@@ -5,6 +5,7 @@ public sealed class 家族属性 : INumbered
 {
     public const int DeadLifespan = -100;
     public const int FullHealth = 100;
+    public const int MarriageableAge = 16;
 
     public int 序号;
     public string 姓氏 = "";
@@ -25,6 +26,8 @@ public sealed class 家族属性 : INumbered
     public bool IsSpouse => 关系序号 is Kin.Wife or Kin.Concubine;
 
     public bool IsChild => 关系序号 is Kin.Son or Kin.Daughter;
+
+    public bool IsMarriageableDaughter => 关系序号 == Kin.Daughter && IsAlive && 年龄 >= MarriageableAge;
 
     int INumbered.Id => 序号;
 

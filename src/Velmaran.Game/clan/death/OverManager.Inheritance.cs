@@ -9,10 +9,9 @@ partial class OverManager
 
     static void ClearDuties()
     {
-        var state = GuojiaData.Instance;
-        state.后宫列表.Clear();
-        state.礼部册封列表.Clear();
-        state.奏章列表.Clear();
+        State.后宫列表.Clear();
+        State.礼部册封列表.Clear();
+        State.奏章列表.Clear();
         PlayerData.Instance.设置官职出巡次数(0);
         GuanjueData.Instance.待做任务 = 0;
         Player.官职上任年数 = Player.官职序号 >= Grade.Lowest ? 1 : 0;

@@ -7,8 +7,6 @@ partial class OverManager
 
     int 预操作继承号;
 
-    static List<家族属性> Members => JiazuData.Instance.家族成员列表;
-
     public void 控制继承界面显示()
     {
         if (Refuse.When(HasDynastyFallen, DynastyFallen))
@@ -26,9 +24,9 @@ partial class OverManager
 
     public void 逝世_继承()
     {
-        if (PlayerData.Instance.IsEmperor && RefusesMissingName())
+        if (PlayerData.Instance.IsEmperor && RefuseMissingName())
             return;
-        预操作继承号 = UIManager.Instance.统一序号;
+        预操作继承号 = UI.统一序号;
         TiShiManager.Instance.打开提示("您确定由其继承吗？", 逝世_继承逻辑);
     }
 
@@ -43,7 +41,7 @@ partial class OverManager
 
     void 销毁继承列表() => 继承列表父物体.Clear();
 
-    bool RefusesMissingName() =>
+    bool RefuseMissingName() =>
         Refuse.When(逝世拟定庙号输入框.Text == "", "您还没有拟定“庙号”！")
         || Refuse.When(逝世拟定谥号输入框.Text == "", "您还没有拟定“谥号”！")
         || Refuse.When(逝世拟定年号输入框.Text == "", "您还没有拟定“年号”！");
@@ -68,7 +66,7 @@ partial class OverManager
         ReduceStanding();
         PlayerData.Instance.取消玩家死亡状态();
         BeginRecord();
-        UIManager.Instance.弹出提示("继承完毕！");
+        UI.弹出提示("继承完毕！");
         Members.RemoveAll(member => !member.IsParent);
 
         // Beneath the death screen may lie panels and offers that were meant for the dead man.
@@ -78,7 +76,7 @@ partial class OverManager
     void Enshrine()
     {
         var templeName = 逝世拟定庙号输入框.Text + 逝世拟定祖宗选择框.Options[逝世拟定祖宗选择框.Value];
-        GuojiaData.Instance.新增太庙成员(Player.姓名, Player.年龄, GuojiaData.Instance.返回国家年号(), templeName, 逝世拟定谥号输入框.Text);
+        State.新增太庙成员(Player.姓名, Player.年龄, State.返回国家年号(), templeName, 逝世拟定谥号输入框.Text);
     }
 
     /// <summary>An emperor's first line is still dated by his father's era.</summary>
@@ -91,7 +89,7 @@ partial class OverManager
             return;
         }
         var era = 逝世拟定年号输入框.Text;
-        JiluManager.Instance.新增记录($"{GuojiaData.Instance.返回国家年号()}皇帝驾崩，{Player.姓名}承继帝位，年号【{era}】！");
-        GuojiaData.Instance.设置国家年号(era);
+        JiluManager.Instance.新增记录($"{State.返回国家年号()}皇帝驾崩，{Player.姓名}承继帝位，年号【{era}】！");
+        State.设置国家年号(era);
     }
 }

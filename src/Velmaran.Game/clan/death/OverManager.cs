@@ -5,9 +5,7 @@ public sealed partial class OverManager : SceneObject<OverManager>
 {
     const string DynastyFallen = "您的国家已灭亡！";
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
-    static bool HasDynastyFallen => !GuojiaData.Instance.返回国家存在状态();
+    static bool HasDynastyFallen => !State.返回国家存在状态();
 
     public void 判断死亡条件()
     {
@@ -49,7 +47,7 @@ public sealed partial class OverManager : SceneObject<OverManager>
     void 更新逝世介绍() => 逝世介绍.Text =
         $"<color=blue>{Player.姓名}</color>于{TimeManager.Instance.FullDate}逝世，终年<color=blue>{Player.年龄}</color>岁！";
 
-    void 更新逝世原因() => 逝世原因.Text = $"逝世原因：<color=red>{DeathCauseTable.Find(Player, GuojiaData.Instance)}</color>";
+    void 更新逝世原因() => 逝世原因.Text = $"逝世原因：<color=red>{DeathCauseTable.Find(Player, State)}</color>";
 
     void 复活逻辑() => RewardManager.Instance.SetID(Reward.Revival);
 
@@ -58,7 +56,7 @@ public sealed partial class OverManager : SceneObject<OverManager>
     void 删档并退出逻辑()
     {
         if (Leave())
-            UIManager.Instance.弹出提示("期待与您的下一次相见！");
+            UI.弹出提示("期待与您的下一次相见！");
     }
 
     void 逝世_结束逻辑() => Leave();
@@ -69,7 +67,7 @@ public sealed partial class OverManager : SceneObject<OverManager>
         if (!Player.待死亡状态)
             return false;
         CunDangManager.Instance.删除存档();
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         return true;
     }
 }

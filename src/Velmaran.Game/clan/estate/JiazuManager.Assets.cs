@@ -53,58 +53,58 @@ partial class JiazuManager
 
     void 家族_买入农田逻辑()
     {
-        if (HasAmount(AskForLand) && PaySilver(LandCost))
-            Settle(Data.增加玩家农田, Amount, "买入农田成功！");
+        if (!RefuseNoAmount(AskForLand) && Purse.TryPaySilver(LandCost))
+            Settle(JiazuData.Instance.增加玩家农田, Amount, "买入农田成功！");
     }
 
     void 家族_卖出农田逻辑()
     {
-        if (HasAmount(AskForLand) && TakeFromClan(Clan.农田, Data.扣除玩家农田, "您的农田不足！"))
-            Settle(Player.增加玩家白银, (Int128)LandProceeds, "卖出农田成功！");
+        if (!RefuseNoAmount(AskForLand) && TakeFromClan(Clan.农田, JiazuData.Instance.扣除玩家农田, "您的农田不足！"))
+            Settle(PlayerData.Instance.增加玩家白银, (Int128)LandProceeds, "卖出农田成功！");
     }
 
     void 家族_购买粮食逻辑()
     {
-        if (HasAmount(AskForGrain) && PayCopper(GrainCost))
-            Settle(Data.增加家族粮食, Amount, "购买粮食成功！");
+        if (!RefuseNoAmount(AskForGrain) && Purse.TryPayCopper(GrainCost))
+            Settle(JiazuData.Instance.增加家族粮食, Amount, "购买粮食成功！");
     }
 
     void 家族_卖出粮食逻辑()
     {
-        if (HasAmount(AskForGrain) && TakeFromClan(Clan.粮食, Data.扣除家族粮食, "您的粮食不足！"))
-            Settle(Player.增加玩家铜钱, GrainCost, "卖出粮食成功！");
+        if (!RefuseNoAmount(AskForGrain) && TakeFromClan(Clan.粮食, JiazuData.Instance.扣除家族粮食, "您的粮食不足！"))
+            Settle(PlayerData.Instance.增加玩家铜钱, GrainCost, "卖出粮食成功！");
     }
 
     void 家族_存入铜钱逻辑()
     {
-        if (HasAmount(AskForCopper) && PayCopper(Amount))
-            Settle(Data.增加家族铜钱, Amount, "存入铜钱成功！");
+        if (!RefuseNoAmount(AskForCopper) && Purse.TryPayCopper(Amount))
+            Settle(JiazuData.Instance.增加家族铜钱, Amount, "存入铜钱成功！");
     }
 
     void 家族_取出铜钱逻辑()
     {
-        if (HasAmount(AskForCopper) && TakeFromClan(Clan.铜钱, Data.扣除家族铜钱, "家族资产铜钱不足！"))
-            Settle(Player.增加玩家铜钱, Amount, "取出铜钱成功！");
+        if (!RefuseNoAmount(AskForCopper) && TakeFromClan(Clan.铜钱, JiazuData.Instance.扣除家族铜钱, "家族资产铜钱不足！"))
+            Settle(PlayerData.Instance.增加玩家铜钱, Amount, "取出铜钱成功！");
     }
 
     void 家族_存入白银逻辑()
     {
-        if (HasAmount(AskForSilver) && PaySilver(Amount))
-            Settle(Data.增加家族白银, Amount, "存入白银成功！");
+        if (!RefuseNoAmount(AskForSilver) && Purse.TryPaySilver(Amount))
+            Settle(JiazuData.Instance.增加家族白银, Amount, "存入白银成功！");
     }
 
     void 家族_取出白银逻辑()
     {
-        if (HasAmount(AskForSilver) && TakeFromClan(Clan.白银, Data.扣除家族白银, "家族资产白银不足！"))
-            Settle(Player.增加玩家白银, Amount, "取出白银成功！");
+        if (!RefuseNoAmount(AskForSilver) && TakeFromClan(Clan.白银, JiazuData.Instance.扣除家族白银, "家族资产白银不足！"))
+            Settle(PlayerData.Instance.增加玩家白银, Amount, "取出白银成功！");
     }
 
-    bool HasAmount(string prompt) => !Refuse.When(Amount <= 0, prompt);
+    bool RefuseNoAmount(string prompt) => Refuse.When(Amount <= 0, prompt);
 
     void AskWithAmount(string prompt, string question, Action confirmed)
     {
-        if (HasAmount(prompt))
-            Ask(question, confirmed);
+        if (!RefuseNoAmount(prompt))
+            TiShiManager.Instance.打开提示(question, confirmed);
     }
 
     bool TakeFromClan(long stock, Action<long> deduct, string shortfall)

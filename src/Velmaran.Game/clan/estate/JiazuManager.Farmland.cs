@@ -10,7 +10,7 @@ partial class JiazuManager
 
     public void 农田丰收逻辑()
     {
-        if (TimeData.Instance is not { 月: 9, 日: 20 })
+        if (Today is not { 月: 9, 日: 20 })
             return;
         if (Clan is { 农田: > 0, 农田状态: FarmlandUse.Farmed })
             Harvest("您的农田现已丰收！\r\n粮食产出:", (Int128)Clan.农田 * Dice.Between(290, 360));
@@ -31,7 +31,7 @@ partial class JiazuManager
             UI.新增日志("由于家族资产铜钱不足，您的管家为您选择了出租农田！");
             return;
         }
-        Data.扣除家族铜钱((long)FarmingCost);
+        JiazuData.Instance.扣除家族铜钱((long)FarmingCost);
         Clan.农田状态 = FarmlandUse.Farmed;
         UI.新增日志($"您的管家为您选择了耕种农田，花费家族铜钱*{FarmingCost}文！");
     }
@@ -41,9 +41,9 @@ partial class JiazuManager
         if (Refuse.When(Clan.农田 <= 0, NoLand) || Refuse.When(Clan.农田状态 != FarmlandUse.Idle, "农田未处于闲置状态！"))
             return;
         if (序号 == FarmlandUse.Farmed)
-            Ask($"您确定要耕种农田吗？这将消耗铜钱*{FarmingCost}文！\r\n【选择后今年不可更改】", 家族事项_农田耕种逻辑);
+            TiShiManager.Instance.打开提示($"您确定要耕种农田吗？这将消耗铜钱*{FarmingCost}文！\r\n【选择后今年不可更改】", 家族事项_农田耕种逻辑);
         else if (序号 == FarmlandUse.Leased)
-            Ask("您确定要出租农田吗？这将仅能分到60%的粮食！\r\n【选择后今年不可更改】", 家族事项_农田出租逻辑);
+            TiShiManager.Instance.打开提示("您确定要出租农田吗？这将仅能分到60%的粮食！\r\n【选择后今年不可更改】", 家族事项_农田出租逻辑);
     }
 
     public void 农田托管()
@@ -53,12 +53,12 @@ partial class JiazuManager
         var question = Clan.农田托管
             ? "您确定要关闭农田托管吗？"
             : "您确定要开启农田托管吗？如果您的家族资产拥有足够的耕种成本(铜钱)管家将帮你自动耕种，否则将出租。";
-        Ask(question, 农田托管逻辑);
+        TiShiManager.Instance.打开提示(question, 农田托管逻辑);
     }
 
     void 家族事项_农田耕种逻辑()
     {
-        if (!PayCopper(FarmingCost))
+        if (!Purse.TryPayCopper(FarmingCost))
             return;
         Clan.农田状态 = FarmlandUse.Farmed;
         Announce("耕种成功！");
@@ -79,7 +79,7 @@ partial class JiazuManager
     static void Harvest(string opening, Int128 crop)
     {
         var tax = crop / 50;
-        Data.增加家族粮食(long.CreateSaturating(crop - tax));
+        JiazuData.Instance.增加家族粮食(long.CreateSaturating(crop - tax));
         Report($"{opening}<color=blue>{crop}</color>斤\r\n税粮缴纳(2%):<color=red>{tax}</color>斤\r\n粮食剩余:<color=green>{crop - tax}</color>斤");
     }
 

@@ -8,8 +8,8 @@ partial class JiazuManager
 
     public void 房屋建筑值计算逻辑()
     {
-        if (TimeData.Instance.日 == 15)
-            Data.设置房屋建筑值(Clan.房屋建筑值 - Dice.Between(3, 5));
+        if (Today.日 == 15)
+            JiazuData.Instance.设置房屋建筑值(Clan.房屋建筑值 - Dice.Between(3, 5));
         if (Clan.房屋建筑值 <= 0)
             Collapse();
     }
@@ -24,20 +24,20 @@ partial class JiazuManager
     {
         if (Refuse.When(Clan.房屋等级 == HouseLevel.Palace, "您的房屋等级已达到最高！") || HouseUpgradeTable.Find(Clan.房屋等级) is not { } upgrade)
             return;
-        Ask($"您确定要将房屋升级至【{返回房屋等级名称显示(Clan.房屋等级 + 1)}】吗？{upgrade.Warning}\r\n{upgrade.Terms}", 家族房屋_房屋升级逻辑);
+        TiShiManager.Instance.打开提示($"您确定要将房屋升级至【{返回房屋等级名称显示(Clan.房屋等级 + 1)}】吗？{upgrade.Warning}\r\n{upgrade.Terms}", 家族房屋_房屋升级逻辑);
     }
 
     public void 家族房屋_修缮()
     {
         if (!Refuse.When(Clan.房屋建筑值 >= JiazuData.MaxHouseCondition, "房屋建筑值已满，无需修缮！"))
-            Ask("您确定要对房屋进行修缮吗？\r\n【建筑值+10 花费铜钱*100文】", 家族房屋_修缮逻辑);
+            TiShiManager.Instance.打开提示("您确定要对房屋进行修缮吗？\r\n【建筑值+10 花费铜钱*100文】", 家族房屋_修缮逻辑);
     }
 
     void 家族房屋_房屋升级逻辑()
     {
         if (HouseUpgradeTable.Find(Clan.房屋等级) is not { } upgrade
-            || Refuse.When(!Player.IsEmperor && Player.获取玩家官职序号() < upgrade.LeastGrade, upgrade.Refusal)
-            || !PaySilver(upgrade.Silver))
+            || Refuse.When(!PlayerData.Instance.IsEmperor && PlayerData.Instance.获取玩家官职序号() < upgrade.LeastGrade, upgrade.Refusal)
+            || !Purse.TryPaySilver(upgrade.Silver))
         {
             return;
         }
@@ -47,16 +47,16 @@ partial class JiazuManager
 
     void 家族房屋_修缮逻辑()
     {
-        if (!PayCopper(RepairCost))
+        if (!Purse.TryPayCopper(RepairCost))
             return;
-        Data.设置房屋建筑值(Clan.房屋建筑值 + RepairGain);
+        JiazuData.Instance.设置房屋建筑值(Clan.房屋建筑值 + RepairGain);
         Announce("修缮成功！");
     }
 
     /// <summary>Comes again every day until the house is mended.</summary>
     static void Collapse()
     {
-        Player.扣除玩家健康值(Dice.Between(8, 20));
+        PlayerData.Instance.扣除玩家健康值(Dice.Between(8, 20));
         Report("由于家族房屋建筑值过低导致家族房屋倒塌，您受伤了！请您及时对房屋进行修缮，防止再次发生危害！");
         foreach (var member in Members)
         {

@@ -14,7 +14,7 @@ partial class JiazuManager
             return;
         if (Clan.铜钱 >= steward.Wage)
         {
-            Data.扣除家族铜钱(steward.Wage);
+            JiazuData.Instance.扣除家族铜钱(steward.Wage);
             return;
         }
         Clan.管家等级 = Steward.None;
@@ -32,7 +32,7 @@ partial class JiazuManager
         }
         if (Clan.管家等级 < Steward.Middle)
             return;
-        Data.设置房屋建筑值(Clan.房屋建筑值 + DailyCare);
+        JiazuData.Instance.设置房屋建筑值(Clan.房屋建筑值 + DailyCare);
         if (Clan.粮食 <= DailyGrain)
             BuyProvisions();
     }
@@ -44,20 +44,20 @@ partial class JiazuManager
         预操作管家雇佣号 = 序号;
         if (Refuse.When(Clan.管家等级 > Steward.None, "您已经雇佣管家了！") || StewardTable.Find(序号) is not var (_, name, wage, _))
             return;
-        Ask($"您确定要雇佣{name}吗？\r\n【雇佣需花费家族资产铜钱*{wage}文，之后每月将从家族资产扣除铜钱{wage}文，请保证家族资产铜钱充足，否则管家将离职。】", 家族事项_雇佣管家逻辑);
+        TiShiManager.Instance.打开提示($"您确定要雇佣{name}吗？\r\n【雇佣需花费家族资产铜钱*{wage}文，之后每月将从家族资产扣除铜钱{wage}文，请保证家族资产铜钱充足，否则管家将离职。】", 家族事项_雇佣管家逻辑);
     }
 
     public void 家族事项_解雇管家()
     {
         if (!Refuse.When(Clan.管家等级 <= Steward.None, "您没有雇佣管家！"))
-            Ask("您确定要解雇管家吗？", 家族事项_解雇管家逻辑);
+            TiShiManager.Instance.打开提示("您确定要解雇管家吗？", 家族事项_解雇管家逻辑);
     }
 
     void 家族事项_雇佣管家逻辑()
     {
         if (StewardTable.Find(预操作管家雇佣号) is not { } steward || Refuse.When(Clan.铜钱 < steward.Wage, $"家族资产铜钱不足{steward.Wage}文！"))
             return;
-        Data.扣除家族铜钱(steward.Wage);
+        JiazuData.Instance.扣除家族铜钱(steward.Wage);
         Clan.管家等级 = steward.Level;
         Announce($"雇佣{steward.Name}成功！");
         家族_管家界面.Hide();
@@ -82,8 +82,8 @@ partial class JiazuManager
             UI.新增日志("家族粮食已不足食用，家族资产铜钱不足，管家无法自动采购！");
             return;
         }
-        Data.扣除家族铜钱((long)cost);
-        Data.增加家族粮食(grain);
+        JiazuData.Instance.扣除家族铜钱((long)cost);
+        JiazuData.Instance.增加家族粮食(grain);
         UI.新增日志("家族粮食已不足食用，管家自动为您采购粮食，可食用15日！");
     }
 

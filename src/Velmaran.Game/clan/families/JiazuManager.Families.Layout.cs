@@ -21,7 +21,7 @@ partial class JiazuManager
     readonly AmountInput 世家赠礼输入框 = new();
 
     readonly Panel 世家联姻界面 = new("联姻", PanelSize.Small);
-    readonly Table 世家联姻列表父物体 = new(世家联姻信息条预制体, $"家中没有年满{MarriageableAge}岁的女儿");
+    readonly Table 世家联姻列表父物体 = new(世家联姻信息条预制体, $"家中没有年满{家族属性.MarriageableAge}岁的女儿");
 
     void BuildFamilyPanels()
     {

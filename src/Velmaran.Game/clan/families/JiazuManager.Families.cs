@@ -3,12 +3,10 @@ namespace Velmaran.Game;
 // Courting another great family, with gifts or with a daughter's hand.
 partial class JiazuManager
 {
-    const int MarriageableAge = 16;
-
     int 预操作世家号;
     int 预操作联姻号;
 
-    世家属性? ChosenFamily => Data.FindFamily(预操作世家号);
+    世家属性? ChosenFamily => JiazuData.Instance.FindFamily(预操作世家号);
 
     /// <summary>Each costs one 两 of silver and buys one point of goodwill.</summary>
     Int128 Gifts => 世家赠礼输入框.Amount;
@@ -28,9 +26,9 @@ partial class JiazuManager
 
     public void 更新世家操作界面UI()
     {
-        familySeal.Text = 世家操作_名称显示.Text = Data.获取世家家族名称(预操作世家号);
-        世家操作_家族声望显示.Text = $"家族声望:{Data.获取世家家族声望(预操作世家号)}";
-        世家操作_关系显示.Text = $"关系:{Data.获取世家家族关系(预操作世家号)}";
+        familySeal.Text = 世家操作_名称显示.Text = JiazuData.Instance.获取世家家族名称(预操作世家号);
+        世家操作_家族声望显示.Text = $"家族声望:{JiazuData.Instance.获取世家家族声望(预操作世家号)}";
+        世家操作_关系显示.Text = $"关系:{JiazuData.Instance.获取世家家族关系(预操作世家号)}";
     }
 
     public void 控制世家赠礼界面显示()
@@ -41,8 +39,8 @@ partial class JiazuManager
 
     public void 世家赠礼_赠送()
     {
-        if (!RefusesNoGifts())
-            Ask($"您确定要赠送{Gifts}份礼品给此家族吗？可提升双方关系值{Gifts}点，需花费白银{Gifts}两！", 世家赠礼_赠送逻辑);
+        if (!RefuseNoGifts())
+            TiShiManager.Instance.打开提示($"您确定要赠送{Gifts}份礼品给此家族吗？可提升双方关系值{Gifts}点，需花费白银{Gifts}两！", 世家赠礼_赠送逻辑);
     }
 
     public void 控制世家联姻界面显示()
@@ -54,14 +52,14 @@ partial class JiazuManager
     public void 世家联姻_确定联姻()
     {
         预操作联姻号 = UI.统一序号;
-        Ask("您确定要将此女儿嫁出吗？家族联姻会使两个家族之间的关系更加亲密，同时亦会增加两个家族的声望！", 世家联姻_确定联姻逻辑);
+        TiShiManager.Instance.打开提示("您确定要将此女儿嫁出吗？家族联姻会使两个家族之间的关系更加亲密，同时亦会增加两个家族的声望！", 世家联姻_确定联姻逻辑);
     }
 
-    bool RefusesNoGifts() => Refuse.When(Gifts <= 0, "请输入赠送礼品份数！");
+    bool RefuseNoGifts() => Refuse.When(Gifts <= 0, "请输入赠送礼品份数！");
 
     void 世家赠礼_赠送逻辑()
     {
-        if (RefusesNoGifts() || ChosenFamily is not { } family || !PaySilver(Gifts))
+        if (RefuseNoGifts() || ChosenFamily is not { } family || !Purse.TryPaySilver(Gifts))
             return;
         family.关系值 = family.关系值.Plus(Gifts);
         更新世家操作界面UI();
@@ -73,7 +71,7 @@ partial class JiazuManager
     void 刷新世家联姻列表()
     {
         销毁世家联姻列表();
-        foreach (var daughter in Members.Where(member => member is { 关系序号: Kin.Daughter, IsAlive: true, 年龄: >= MarriageableAge }))
+        foreach (var daughter in Members.Where(member => member.IsMarriageableDaughter))
             世家联姻列表父物体.Add(NoItem.Select(daughter.序号, 世家联姻_确定联姻), daughter.姓名, $"{daughter.年龄}");
     }
 
@@ -81,7 +79,7 @@ partial class JiazuManager
 
     void 世家联姻_确定联姻逻辑()
     {
-        if (Data.FindMember(预操作联姻号) is not { } daughter || ChosenFamily is not { } family)
+        if (JiazuData.Instance.FindMember(预操作联姻号) is not { } daughter || ChosenFamily is not { } family)
             return;
         JiluManager.Instance.新增记录($"女儿【{daughter.姓名}】嫁予{family.世家名称}子弟！");
         Members.Remove(daughter);
@@ -89,7 +87,7 @@ partial class JiazuManager
         var (goodwill, ownGain, theirGain) = (Dice.Between(8, 15), Dice.Between(100, 165), Dice.Between(120, 165));
         family.总声望 = family.总声望.Plus(theirGain);
         family.关系值 = family.关系值.Plus(goodwill);
-        Data.设置家族基础声望(Clan.家族基础声望.Plus(ownGain));
+        JiazuData.Instance.设置家族基础声望(Clan.家族基础声望.Plus(ownGain));
         CopyOwnPrestige();
 
         世家联姻界面.Hide();

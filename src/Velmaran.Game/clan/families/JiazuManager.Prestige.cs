@@ -7,13 +7,13 @@ partial class JiazuManager
     public long 获取家族声望计算公式()
     {
         var wealth = (Int128)Clan.农田 * 15 + Clan.铜钱 / 1000 + Clan.白银 + Clan.粮食 / 500;
-        var rank = 200L * Player.获取玩家爵位序号() + 50L * Player.获取玩家官职序号();
+        var rank = 200L * PlayerData.Instance.获取玩家爵位序号() + 50L * PlayerData.Instance.获取玩家官职序号();
         return long.CreateSaturating(wealth + 10 * 获取家族成员存活人数() + rank);
     }
 
     public void 家族声望浮动逻辑()
     {
-        foreach (var family in Data.世家列表)
+        foreach (var family in JiazuData.Instance.世家列表)
         {
             if (family.序号 != JiazuData.OwnFamilyId && Dice.OneIn(2))
                 family.总声望 = family.总声望.Plus(Dice.Between(1, 2));
@@ -23,10 +23,10 @@ partial class JiazuManager
     /// <summary>A tie goes against the clan.</summary>
     public void 家族排名奖励发放逻辑()
     {
-        if (Data.世家列表.Exists(family => family.序号 != JiazuData.OwnFamilyId && family.总声望 >= Data.获取家族总声望()))
+        if (JiazuData.Instance.世家列表.Exists(family => family.序号 != JiazuData.OwnFamilyId && family.总声望 >= JiazuData.Instance.获取家族总声望()))
             return;
-        Data.增加家族铜钱(388);
-        Player.增加玩家名望值(8);
+        JiazuData.Instance.增加家族铜钱(388);
+        PlayerData.Instance.增加玩家名望值(8);
         UI.新增日志("恭喜您的家族当前处于第一名，为您奉上铜钱*388文，名望值*8！\r\n【已为您存入家族资产】");
     }
 
@@ -39,9 +39,9 @@ partial class JiazuManager
     /// <summary>The families stay in the new order, so that equals keep their places next time.</summary>
     public void 刷新家族排名列表()
     {
-        Data.世家列表 = [.. Data.世家列表.OrderByDescending(family => family.总声望)];
+        JiazuData.Instance.世家列表 = [.. JiazuData.Instance.世家列表.OrderByDescending(family => family.总声望)];
         销毁家族排名列表();
-        foreach (var (index, family) in Data.世家列表.Index())
+        foreach (var (index, family) in JiazuData.Instance.世家列表.Index())
         {
             var row = 家族排名列表父物体.Add(
                 NoItem.Select(family.序号, 打开家族排名详情界面), $"{index + 1}", family.世家名称, $"{family.总声望}", $"{family.关系值}");
@@ -53,5 +53,5 @@ partial class JiazuManager
 
     void 销毁家族排名列表() => 家族排名列表父物体.Clear();
 
-    static void CopyOwnPrestige() => Data.设置世家总声望(JiazuData.OwnFamilyId, Data.获取家族总声望());
+    static void CopyOwnPrestige() => JiazuData.Instance.设置世家总声望(JiazuData.OwnFamilyId, JiazuData.Instance.获取家族总声望());
 }

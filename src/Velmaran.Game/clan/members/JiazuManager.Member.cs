@@ -8,7 +8,7 @@ partial class JiazuManager
 
     int 预操作家族号;
 
-    家族属性? ChosenMember => Data.FindMember(预操作家族号);
+    家族属性? ChosenMember => JiazuData.Instance.FindMember(预操作家族号);
 
     public void 打开家族成员详情界面()
     {
@@ -38,17 +38,17 @@ partial class JiazuManager
         家族成员操作界面.Hide();
     }
 
-    public void 家族操作_医治() => Ask("您确定要对其进行医治吗？\r\n【其健康值+20 花费铜钱*100文】", 家族操作_医治逻辑);
+    public void 家族操作_医治() => TiShiManager.Instance.打开提示("您确定要对其进行医治吗？\r\n【其健康值+20 花费铜钱*100文】", 家族操作_医治逻辑);
 
-    public void 家族操作_闲谈() => Ask("您确定要与其闲谈吗？\r\n【您的心情增加或降低 消耗操作点*1】", 家族操作_闲谈逻辑);
+    public void 家族操作_闲谈() => TiShiManager.Instance.打开提示("您确定要与其闲谈吗？\r\n【您的心情增加或降低 消耗操作点*1】", 家族操作_闲谈逻辑);
 
-    public void 家族操作_培养() => Ask("您确定要培养子女吗？\r\n【家族基础声望+1 消耗操作点*1】", 家族操作_培养逻辑);
+    public void 家族操作_培养() => TiShiManager.Instance.打开提示("您确定要培养子女吗？\r\n【家族基础声望+1 消耗操作点*1】", 家族操作_培养逻辑);
 
-    public void 家族操作_请安() => Ask("您确定要请安吗？\r\n【您的德行值+1 消耗操作点*1】", 家族操作_请安逻辑);
+    public void 家族操作_请安() => TiShiManager.Instance.打开提示("您确定要请安吗？\r\n【您的德行值+1 消耗操作点*1】", 家族操作_请安逻辑);
 
     void 家族操作_医治逻辑()
     {
-        if (ChosenMember is not { } member || !PayCopper(HealingCost))
+        if (ChosenMember is not { } member || !Purse.TryPayCopper(HealingCost))
             return;
         member.Heal(HealingGain);
         Announce("医治成功！");
@@ -57,37 +57,37 @@ partial class JiazuManager
 
     void 家族操作_闲谈逻辑()
     {
-        if (RefusesWithoutPoints())
+        if (RefuseNoPoints())
             return;
         if (Dice.Between(0, 100) > 84)
         {
-            Player.增加玩家心情值(1);
+            PlayerData.Instance.增加玩家心情值(1);
             SpendPoint("一番闲谈，你们见解相同！心情值+1");
         }
         else
         {
-            Player.扣除玩家心情值(1);
+            PlayerData.Instance.扣除玩家心情值(1);
             SpendPoint("一番闲谈，你们各执己见！心情值-1");
         }
     }
 
     void 家族操作_培养逻辑()
     {
-        if (RefusesWithoutPoints())
+        if (RefuseNoPoints())
             return;
-        Data.设置家族基础声望(Clan.家族基础声望.Plus(1));
+        JiazuData.Instance.设置家族基础声望(Clan.家族基础声望.Plus(1));
         SpendPoint("培养完成，家族基础声望+1！");
     }
 
     void 家族操作_请安逻辑()
     {
-        if (RefusesWithoutPoints())
+        if (RefuseNoPoints())
             return;
-        Player.增加玩家德行值(1);
+        PlayerData.Instance.增加玩家德行值(1);
         SpendPoint("请安完成，德行值+1！");
     }
 
-    bool RefusesWithoutPoints() => Refuse.When(操作点 <= 0, "您的操作点不足！");
+    bool RefuseNoPoints() => Refuse.When(操作点 <= 0, "您的操作点不足！");
 
     void SpendPoint(string outcome)
     {

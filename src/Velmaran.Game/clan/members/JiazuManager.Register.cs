@@ -6,7 +6,7 @@ partial class JiazuManager
     const int RenamingCost = 288;
     const int OldestAdoptee = 16;
 
-    string ProposedName => Player.获取玩家姓氏() + 家族更名输入框.Text;
+    string ProposedName => PlayerData.Instance.获取玩家姓氏() + 家族更名输入框.Text;
 
     public void 控制家族更名界面显示()
     {
@@ -16,19 +16,19 @@ partial class JiazuManager
 
     public void 家族更名()
     {
-        if (!RefusesEmptyName())
-            Ask($"您确定要将其姓名更改为【{ProposedName}】吗？\r\n您需花费铜钱*288文！", 家族更名_逻辑);
+        if (!RefuseEmptyName())
+            TiShiManager.Instance.打开提示($"您确定要将其姓名更改为【{ProposedName}】吗？\r\n您需花费铜钱*288文！", 家族更名_逻辑);
     }
 
-    public void 家族成员_休妻() => Ask("您确定要将正妻休掉吗？", 家族成员移除逻辑);
+    public void 家族成员_休妻() => TiShiManager.Instance.打开提示("您确定要将正妻休掉吗？", 家族成员移除逻辑);
 
-    public void 家族成员_逐妾() => Ask("您确定要将妾室驱逐吗？", 家族成员移除逻辑);
+    public void 家族成员_逐妾() => TiShiManager.Instance.打开提示("您确定要将妾室驱逐吗？", 家族成员移除逻辑);
 
-    public void 家族成员_过继() => Ask("您确定要将子女过继吗？", 家族成员移除逻辑);
+    public void 家族成员_过继() => TiShiManager.Instance.打开提示("您确定要将子女过继吗？", 家族成员移除逻辑);
 
     void 家族更名_逻辑()
     {
-        if (RefusesEmptyName() || ChosenMember is not { } member || !PayCopper(RenamingCost, "您的铜钱不足288文！"))
+        if (RefuseEmptyName() || ChosenMember is not { } member || !Purse.TryPayCopper(RenamingCost, "您的铜钱不足288文！"))
             return;
         JiluManager.Instance.新增记录($"{member.姓名}更名为【{ProposedName}】！");
         member.名称 = 家族更名输入框.Text;
@@ -47,7 +47,7 @@ partial class JiazuManager
         Announce("操作完成！");
     }
 
-    bool RefusesEmptyName() => Refuse.When(家族更名输入框.Text == "", "请您输入名称！");
+    bool RefuseEmptyName() => Refuse.When(家族更名输入框.Text == "", "请您输入名称！");
 
     void OfferRemoval(家族属性 member)
     {

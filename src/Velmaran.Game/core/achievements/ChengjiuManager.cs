@@ -9,11 +9,11 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
 
     int 预操作分区号;
 
-    static ChengjiuData Data => ChengjiuData.Instance;
+    static ChengjiuData Achievements => ChengjiuData.Instance;
 
     public void 控制成就界面显示()
     {
-        成就数量显示.Text = $"达成数量\r\n<size=60>{Data.获取已完成成就数量()}/{Data.获取全部成就数量()}</size>";
+        成就数量显示.Text = $"达成数量\r\n<size=60>{Achievements.获取已完成成就数量()}/{Achievements.获取全部成就数量()}</size>";
         foreach (var (section, pips) in sectionPips)
             pips.Value = ReachedIn(section);
         成就界面.Show();
@@ -30,7 +30,7 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
 
     public void 成就完成逻辑()
     {
-        foreach (var achievement in Data.成就列表)
+        foreach (var achievement in Achievements.成就列表)
         {
             if (achievement.状态 || !返回成就条件判断结果(achievement.序号))
                 continue;
@@ -66,11 +66,11 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
     {
         if (!成就状态)
             return;
-        UIManager.Instance.系统提示($"恭喜您达成了成就【{成就名称}】！\r\n奖励已自动发放！");
+        UI.系统提示($"恭喜您达成了成就【{成就名称}】！\r\n奖励已自动发放！");
         JiluManager.Instance.新增记录($"您达成了成就【{成就名称}】！");
     }
 
-    static IEnumerable<成就属性> InSection(int section) => Data.成就列表.Where(achievement => achievement.类别 == section);
+    static IEnumerable<成就属性> InSection(int section) => Achievements.成就列表.Where(achievement => achievement.类别 == section);
 
     static int ReachedIn(int section) => InSection(section).Count(achievement => achievement.状态);
 

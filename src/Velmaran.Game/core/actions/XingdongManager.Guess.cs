@@ -8,7 +8,7 @@ partial class XingdongManager
 
     public void 行动界面_猜数字()
     {
-        if (!RefuseWithoutPoints())
+        if (!RefuseNoPoints())
             控制猜数字界面显示();
     }
 
@@ -23,11 +23,11 @@ partial class XingdongManager
         var drawn = Dice.Between(1, HighestNumber);
         var isRight = drawn == 数字;
         if (isRight)
-            Player.增加玩家铜钱(GuessPrize);
+            PlayerData.Instance.增加玩家铜钱(GuessPrize);
         drawnNumber.Text = $"{drawn}";
         猜数字界面_数字显示.Text = $"开出数字:{drawn}\r\n您的数字:{数字}\r\n"
             + (isRight ? $"<color=green>您猜对了，获得铜钱*{GuessPrize}文！</color>" : "<color=red>您猜错了！</color>");
-        UIManager.Instance.弹出提示(isRight ? "恭喜您，猜对了！" : "很遗憾，您猜错了！");
+        UI.弹出提示(isRight ? "恭喜您，猜对了！" : "很遗憾，您猜错了！");
     }
 
     void 控制猜数字界面显示()

@@ -19,7 +19,7 @@ partial class XingdongManager
         if (RefuseQuiz() || !TrySpendPoint())
             return;
         本月可否问答 = false;
-        UIManager.Instance.弹出提示("请您答题！");
+        UI.弹出提示("请您答题！");
         获取知识问答考题();
         控制知识问答界面显示();
     }
@@ -31,7 +31,7 @@ partial class XingdongManager
         if (选项 == 获取知识问答考题答案())
         {
             var prize = Dice.Between(90, 120);
-            Player.增加玩家铜钱(prize);
+            PlayerData.Instance.增加玩家铜钱(prize);
             EndQuiz($"恭喜您答对了，获得铜钱*{prize}文！");
         }
         else
@@ -40,7 +40,7 @@ partial class XingdongManager
         }
     }
 
-    bool RefuseQuiz() => RefuseWithoutPoints() || Refuse.When(!本月可否问答, "您本月已经答过题了！");
+    bool RefuseQuiz() => RefuseNoPoints() || Refuse.When(!本月可否问答, "您本月已经答过题了！");
 
     void 控制知识问答界面显示() => 知识问答界面.Show();
 
@@ -79,6 +79,6 @@ partial class XingdongManager
         停止知识问答计时();
         知识问答界面.Hide();
         设置知识问答答题计时(QuizSeconds);
-        UIManager.Instance.弹出提示(verdict);
+        UI.弹出提示(verdict);
     }
 }

@@ -56,11 +56,11 @@ public sealed partial class XingdongManager : SceneObject<XingdongManager>
         pointPips.Value = guessPips.Value = 行动点;
     }
 
-    bool RefuseWithoutPoints() => Refuse.When(行动点 <= 0, "您的行动点不足！");
+    bool RefuseNoPoints() => Refuse.When(行动点 <= 0, "您的行动点不足！");
 
     bool TrySpendPoint()
     {
-        if (RefuseWithoutPoints())
+        if (RefuseNoPoints())
             return false;
         行动点--;
         更新行动界面UI();

@@ -12,7 +12,7 @@ partial class TimeManager
             BeginMonth();
         if (Today.IsNewYear)
             BeginYear();
-        UIManager.Instance.新增日志($"<color=blue>【{EraYear}】{CommonEraDate}</color>");
+        UI.新增日志($"<color=blue>【{EraYear}】{CommonEraDate}</color>");
 
         if (PlayerData.Instance.获取玩家健康值() <= 0)
         {
@@ -57,7 +57,7 @@ partial class TimeManager
         GuojiaManager.Instance.国家官员退休逻辑();
         GuojiaManager.Instance.更新礼部子女册封列表();
         GuojiaManager.Instance.奏章有效期判断();
-        UIManager.Instance.随机tips显示();
+        UI.随机tips显示();
         JiazuManager.Instance.家族管家职能逻辑();
         JiazuManager.Instance.家族声望浮动逻辑();
         GuojiaManager.Instance.NPC势力综合实力增加逻辑();
@@ -91,12 +91,11 @@ partial class TimeManager
 
     void BeginMonth()
     {
-        var player = PlayerData.Instance.Player;
         var clan = JiazuData.Instance;
 
-        UIManager.Instance.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
-        if (Today.IsNewYear && player.官职序号 >= Grade.Lowest)
-            player.官职上任年数++;
+        UI.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
+        if (Today.IsNewYear && Player.官职序号 >= Grade.Lowest)
+            Player.官职上任年数++;
         GuanjueManager.Instance.发放俸禄();
         GuojiaManager.Instance.每月国库支出();
         PlayerData.Instance.设置玩家学业点(PlayerData.MonthlyStudyPoints);
@@ -106,22 +105,19 @@ partial class TimeManager
         JiazuManager.Instance.设置操作点(JiazuManager.MonthlyPoints);
         JiazuManager.Instance.家族排名奖励发放逻辑();
         GuanjueManager.Instance.出巡次数恢复逻辑();
-        UIManager.Instance.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
+        UI.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
     }
 
     static void BeginYear()
     {
-        var player = PlayerData.Instance;
-        var state = GuojiaData.Instance;
-
-        player.设置玩家年龄(player.获取玩家年龄() + 1);
-        player.扣除玩家生命值(1);
+        PlayerData.Instance.设置玩家年龄(PlayerData.Instance.获取玩家年龄() + 1);
+        PlayerData.Instance.扣除玩家生命值(1);
         GuojiaManager.Instance.国策每年效果逻辑();
-        player.Player.可面圣次数 = 1;
-        state.本年可否科举 = true;
-        state.Country.本年可否大赦天下 = true;
-        state.Country.本年打击贪腐 = true;
-        foreach (var member in JiazuData.Instance.家族成员列表)
+        Player.可面圣次数 = 1;
+        State.本年可否科举 = true;
+        State.Country.本年可否大赦天下 = true;
+        State.Country.本年打击贪腐 = true;
+        foreach (var member in Members)
         {
             if (member.IsAlive)
                 (member.年龄, member.生命值) = (member.年龄 + 1, member.生命值 - 1);

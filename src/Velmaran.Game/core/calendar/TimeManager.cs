@@ -8,15 +8,13 @@ public sealed partial class TimeManager : SceneObject<TimeManager>
     public readonly Label 游戏界面_日期显示 = new(TextStyle.Title) { MaxLines = 1 };
 
     /// <summary>As in 正统元年.</summary>
-    public string EraYear => $"{GuojiaData.Instance.返回国家年号()}{返回大写年份(Today.纪年)}年";
+    public string EraYear => $"{State.返回国家年号()}{返回大写年份(Today.纪年)}年";
 
     /// <summary>As in 公元1436年1月1日.</summary>
     public string CommonEraDate => $"公元{Today.年}年{Today.月}月{Today.日}日";
 
     /// <summary>As in 正统元年(公元1436年1月1日).</summary>
     public string FullDate => $"{EraYear}({CommonEraDate})";
-
-    static TimeData Today => TimeData.Instance;
 
     public void 完成回合()
     {

@@ -11,15 +11,14 @@ public sealed partial class JueseManager : SceneObject<JueseManager>
 
     void 更新角色界面UI()
     {
-        var player = PlayerData.Instance.Player;
-        surnameSeal.Text = player.姓氏;
-        角色名称显示.Text = player.姓名;
+        surnameSeal.Text = Player.姓氏;
+        角色名称显示.Text = Player.姓名;
         角色信息显示.Text =
-            $"年龄:{player.年龄}岁  身份:{PlayerData.Instance.返回玩家身份显示()}\r\n" +
-            $"健康值:{player.健康值}  心情值:{player.心情值}\r\n" +
-            $"文学造诣:{player.文学造诣}阶  武学造诣:{player.武学造诣}阶\r\n" +
-            $"名望值:{player.名望值}  功勋值:{player.功勋值}\r\n" +
-            $"政绩值:{player.政绩值}  军功值:{player.军功值}\r\n" +
-            $"德行值:{player.德行值}  威望值:{player.威望值}";
+            $"年龄:{Player.年龄}岁  身份:{PlayerData.Instance.返回玩家身份显示()}\r\n" +
+            $"健康值:{Player.健康值}  心情值:{Player.心情值}\r\n" +
+            $"文学造诣:{Player.文学造诣}阶  武学造诣:{Player.武学造诣}阶\r\n" +
+            $"名望值:{Player.名望值}  功勋值:{Player.功勋值}\r\n" +
+            $"政绩值:{Player.政绩值}  军功值:{Player.军功值}\r\n" +
+            $"德行值:{Player.德行值}  威望值:{Player.威望值}";
     }
 }

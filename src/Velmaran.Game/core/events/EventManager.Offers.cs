@@ -26,7 +26,7 @@ partial class EventManager
 
     void GiveUp(string message)
     {
-        UIManager.Instance.弹出提示(message);
+        UI.弹出提示(message);
         关闭随机事件();
     }
 }

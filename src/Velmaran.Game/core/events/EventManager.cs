@@ -22,7 +22,7 @@ public sealed partial class EventManager : SceneObject<EventManager>
     {
         foreach (var row in HistoryTable.Rows)
         {
-            if (TimeData.Instance.Is(row.Year, row.Month, row.Day))
+            if (Today.Is(row.Year, row.Month, row.Day))
                 触发事件(row.Title, row.Text, "已阅", 关闭史实事件);
         }
     }

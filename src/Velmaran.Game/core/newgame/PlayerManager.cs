@@ -15,10 +15,9 @@ public sealed partial class PlayerManager : SceneObject<PlayerManager>
     /// <summary>The order binds: later steps read what earlier ones set, and all draw from the same dice.</summary>
     public void 初始化全部数据()
     {
-        var shell = UIManager.Instance;
         TimeData.Instance.初始化数据();
         GuojiaData.Instance.初始化数据();
-        PlayerData.Instance.初始化数据(shell.角色创建_姓氏输入框.Text, shell.角色创建_名称输入框.Text);
+        PlayerData.Instance.初始化数据(UI.角色创建_姓氏输入框.Text, UI.角色创建_名称输入框.Text);
         JiluData.Instance.初始化数据();
         BankData.Instance.初始化数据();
         ChanyeData.Instance.初始化数据();
@@ -35,7 +34,7 @@ public sealed partial class PlayerManager : SceneObject<PlayerManager>
         NewChanyeManager.Instance.初始化数据();
         初始身份属性();
         JiluManager.Instance.新增记录($"{PlayerData.Instance.获取玩家姓名()}开始谱写属于他的精彩人生！");
-        shell.控制新手教程界面显示();
+        UI.控制新手教程界面显示();
         CunDangManager.Instance.自动存档状态 = false;
         CunDangManager.Instance.设置档号(CunDangManager.NoSlot);
     }
@@ -47,31 +46,28 @@ public sealed partial class PlayerManager : SceneObject<PlayerManager>
 
     public void 身世恢复健康心情()
     {
-        var player = PlayerData.Instance;
-        if (!TimeData.Instance.IsMonthStart || player.Player.理想身世 != Ideal.Wealth)
+        if (!Today.IsMonthStart || Player.理想身世 != Ideal.Wealth)
             return;
 
-        var recovery = (int)Math.Clamp(player.获取玩家白银() / SilverPerRecovery, 0, MostRecovery);
-        player.增加玩家健康值(recovery);
-        player.增加玩家心情值(recovery);
+        var recovery = (int)Math.Clamp(PlayerData.Instance.获取玩家白银() / SilverPerRecovery, 0, MostRecovery);
+        PlayerData.Instance.增加玩家健康值(recovery);
+        PlayerData.Instance.增加玩家心情值(recovery);
     }
 
     void 初始身份属性()
     {
-        var player = PlayerData.Instance;
-        var record = player.Player;
-        record.祖父身世 = 角色创建_祖父身份选择框.Value;
-        record.父亲身世 = 角色创建_父亲身份选择框.Value;
-        record.理想身世 = 角色创建_理想选择框.Value;
+        Player.祖父身世 = 角色创建_祖父身份选择框.Value;
+        Player.父亲身世 = 角色创建_父亲身份选择框.Value;
+        Player.理想身世 = 角色创建_理想选择框.Value;
 
-        if (record.祖父身世 == Grandfather.Veteran)
-            player.增加玩家武学值(HeadStart);
-        if (record.父亲身世 == Father.Trader)
-            player.增加玩家白银(3);
-        if (record.父亲身世 == Father.Householder)
+        if (Player.祖父身世 == Grandfather.Veteran)
+            PlayerData.Instance.增加玩家武学值(HeadStart);
+        if (Player.父亲身世 == Father.Trader)
+            PlayerData.Instance.增加玩家白银(3);
+        if (Player.父亲身世 == Father.Householder)
             JiazuData.Instance.设置家族房屋等级(HouseLevel.TiledHouse);
-        if (record.理想身世 == Ideal.Scholar)
-            player.增加玩家文学值(HeadStart);
+        if (Player.理想身世 == Ideal.Scholar)
+            PlayerData.Instance.增加玩家文学值(HeadStart);
     }
 
     static Dropdown Choices(IEnumerable<Background> backgrounds) => new([.. backgrounds.Select(background => background.Label)]);

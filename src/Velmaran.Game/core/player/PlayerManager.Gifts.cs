@@ -18,14 +18,13 @@ partial class PlayerManager
         if (Refuse.When(code == "", "请输入礼包码！") || Refuse.When(code is not (FirstCode or SecondCode), "礼包码错误！"))
             return;
 
-        var player = PlayerData.Instance.Player;
-        ref var used = ref code == FirstCode ? ref player.激活码1使用状态 : ref player.激活码2使用状态;
+        ref var used = ref code == FirstCode ? ref Player.激活码1使用状态 : ref Player.激活码2使用状态;
         if (Refuse.When(used, "礼包码已经激活过了！"))
             return;
 
         used = true;
         PlayerData.Instance.增加玩家铜钱(GiftCopper);
-        UIManager.Instance.弹出提示("激活成功，铜钱+688！");
+        UI.弹出提示("激活成功，铜钱+688！");
     }
 
     protected internal override void BuildPanels() => 礼包码激活界面.Content =

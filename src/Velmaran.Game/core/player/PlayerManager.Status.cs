@@ -23,22 +23,21 @@ partial class PlayerManager
         Gauge("健康", 游戏界面_健康显示, 游戏界面_健康进度条),
         Gauge("心情", 游戏界面_心情显示, 游戏界面_心情进度条),
         new Rule(Theme.InkRule).Tall(14),
-        Purse("铜钱（文）", 游戏界面_铜钱显示),
-        Purse("白银（两）", 游戏界面_白银显示),
+        Balance("铜钱（文）", 游戏界面_铜钱显示),
+        Balance("白银（两）", 游戏界面_白银显示),
         new Spacer(),
         footer)
     { Background = Theme.Ink, Padding = new(24, 14), Width = 248 };
 
     public void 更新UI()
     {
-        var player = PlayerData.Instance.Player;
-        surnameSeal.Text = player.姓氏;
-        游戏界面_姓名显示.Text = $"姓名:{player.姓名}";
-        游戏界面_年龄显示.Text = $"年龄:{player.年龄}岁";
-        游戏界面_铜钱显示.Text = $"{player.铜钱}";
-        游戏界面_白银显示.Text = $"{player.白银}";
-        ShowLevel(游戏界面_健康显示, 游戏界面_健康进度条, player.健康值);
-        ShowLevel(游戏界面_心情显示, 游戏界面_心情进度条, player.心情值);
+        surnameSeal.Text = Player.姓氏;
+        游戏界面_姓名显示.Text = $"姓名:{Player.姓名}";
+        游戏界面_年龄显示.Text = $"年龄:{Player.年龄}岁";
+        游戏界面_铜钱显示.Text = $"{Player.铜钱}";
+        游戏界面_白银显示.Text = $"{Player.白银}";
+        ShowLevel(游戏界面_健康显示, 游戏界面_健康进度条, Player.健康值);
+        ShowLevel(游戏界面_心情显示, 游戏界面_心情进度条, Player.心情值);
     }
 
     static void ShowLevel(Label figure, Bar bar, int value)
@@ -51,5 +50,5 @@ partial class PlayerManager
     static Column Gauge(string caption, Label figure, Bar bar) =>
         new(new Row(new Label(caption, TextStyle.Body.In(Theme.Gold)), figure.Grow()), bar) { Gap = 2, Padding = new(0, 2) };
 
-    static Column Purse(string caption, Label figure) => new(new Label(caption, TextStyle.Caption.In(Theme.Gold)), figure) { Gap = 2 };
+    static Column Balance(string caption, Label figure) => new(new Label(caption, TextStyle.Caption.In(Theme.Gold)), figure) { Gap = 2 };
 }

@@ -8,24 +8,24 @@ partial class CunDangManager
     public void 同意隐私政策()
     {
         隐私政策界面.Hide();
-        UIManager.Instance.SetConsent(true);
+        UI.SetConsent(true);
     }
 
     public void 拒绝隐私政策()
     {
-        UIManager.Instance.SetConsent(false);
-        UIManager.Instance.弹出提示("您拒绝了隐私政策，请您手动退出游戏！");
+        UI.SetConsent(false);
+        UI.弹出提示("您拒绝了隐私政策，请您手动退出游戏！");
     }
 
     public void 保存隐私政策状态()
     {
         if (!Folder.TryWrite(ConsentMarker, []))
-            UIManager.Instance.弹出提示("隐私政策状态保存失败！");
+            UI.弹出提示("隐私政策状态保存失败！");
     }
 
     public void 删除隐私政策状态()
     {
         if (!Folder.TryDelete(ConsentMarker))
-            UIManager.Instance.弹出提示("隐私政策状态删除失败！");
+            UI.弹出提示("隐私政策状态删除失败！");
     }
 }

@@ -15,7 +15,7 @@ partial class CunDangManager
 
     void 检测旧版本()
     {
-        var version = PlayerData.Instance.Player.玩家版本信息;
+        var version = Player.玩家版本信息;
         if (version != BuildInfo.Version && !版本号白名单.Contains(version))
             控制版本检测界面显示();
     }

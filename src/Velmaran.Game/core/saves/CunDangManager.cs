@@ -39,7 +39,7 @@ public sealed partial class CunDangManager : SceneObject<CunDangManager>
     public void 游戏中存档()
     {
         if (!Refuse.When(操作档号 == NoSlot, NoSlotChosen) && Write(操作档号))
-            UIManager.Instance.弹出提示("存档保存成功！");
+            UI.弹出提示("存档保存成功！");
     }
 
     public void 游戏中自动存档()
@@ -47,7 +47,7 @@ public sealed partial class CunDangManager : SceneObject<CunDangManager>
         if (PlayerData.Instance.IsEmperor)
         {
             自动存档状态 = false;
-            UIManager.Instance.新增日志("由于您是皇帝身份，为避免发生不必要的游戏bug，已为您关闭自动存档，接下来您需手动存档。");
+            UI.新增日志("由于您是皇帝身份，为避免发生不必要的游戏bug，已为您关闭自动存档，接下来您需手动存档。");
         }
         else if (操作档号 != NoSlot)
         {
@@ -65,14 +65,14 @@ public sealed partial class CunDangManager : SceneObject<CunDangManager>
 
         if (Folder.TryRead(FileName(存档号)) is not { } file || SaveFormat.Read(file) is not { } save)
         {
-            UIManager.Instance.弹出提示("存档已损坏，无法读取！");
+            UI.弹出提示("存档已损坏，无法读取！");
             return;
         }
 
         Scene.Instance.StartClean();
         设置档号(存档号);
         设置游戏数据(save);
-        UIManager.Instance.弹出提示("存档读取成功！");
+        UI.弹出提示("存档读取成功！");
         检测旧版本();
         if (PlayerData.Instance.获取玩家死亡状态())
             OverManager.Instance.打开逝世界面();
@@ -81,7 +81,7 @@ public sealed partial class CunDangManager : SceneObject<CunDangManager>
     public void 删除存档()
     {
         if (操作档号 != NoSlot && !Folder.TryDelete(FileName(操作档号)))
-            UIManager.Instance.弹出提示("存档删除失败！");
+            UI.弹出提示("存档删除失败！");
     }
 
     public void 刷新全部存档状态()

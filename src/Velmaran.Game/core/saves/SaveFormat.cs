@@ -55,7 +55,7 @@ public static class SaveFormat
     {
         var options = new JsonSerializerOptions
         {
-            TypeInfoResolver = SaveJsonContext.Default.WithAddedModifier(RefuseGaps),
+            TypeInfoResolver = SaveJsonContext.Default.WithAddedModifier(ForbidGaps),
             Converters = { new MemorialActionConverter() },
             IncludeFields = true,
             IgnoreReadOnlyProperties = true,
@@ -67,16 +67,16 @@ public static class SaveFormat
     }
 
     // Left alone, the reader would default a missing field and let a null into a list.
-    static void RefuseGaps(JsonTypeInfo type)
+    static void ForbidGaps(JsonTypeInfo type)
     {
         foreach (var field in type.Properties)
             field.IsRequired = field.Set is not null;
 
         if (type.Kind == JsonTypeInfoKind.Enumerable)
-            type.OnDeserialized = RefuseNullRecords;
+            type.OnDeserialized = ForbidNullRecords;
     }
 
-    static void RefuseNullRecords(object list)
+    static void ForbidNullRecords(object list)
     {
         if (((IList)list).Contains(null))
             throw new JsonException("A list holds null in place of a record.");

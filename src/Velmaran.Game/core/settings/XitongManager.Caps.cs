@@ -16,8 +16,7 @@ partial class XitongManager
             city.农业 = Math.Clamp(city.农业, 0, 城市属性.MaxDevelopment);
         }
 
-        var player = PlayerData.Instance.Player;
-        player.铜钱 = Math.Min(player.铜钱, MaxPurse);
-        player.白银 = Math.Min(player.白银, MaxPurse);
+        Player.铜钱 = Math.Min(Player.铜钱, MaxPurse);
+        Player.白银 = Math.Min(Player.白银, MaxPurse);
     }
 }

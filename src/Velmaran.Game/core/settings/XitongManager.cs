@@ -30,15 +30,15 @@ public sealed partial class XitongManager : SceneObject<XitongManager>
         if (saves.自动存档状态)
         {
             saves.自动存档状态 = false;
-            UIManager.Instance.弹出提示("关闭自动存档成功！");
+            UI.弹出提示("关闭自动存档成功！");
         }
         else if (!Refuse.When(PlayerData.Instance.IsEmperor, "皇帝无法使用自动存档！"))
         {
             saves.自动存档状态 = true;
-            UIManager.Instance.系统提示("您开启了自动存档，您须知晓，由于目前存档机制尚有隐性bug存在，为了保护您的存档，皇帝身份暂不可使用自动存档，此外，每次打开游戏若想使用自动存档需重新开启。");
-            UIManager.Instance.弹出提示("开启自动存档成功！");
+            UI.系统提示("您开启了自动存档，您须知晓，由于目前存档机制尚有隐性bug存在，为了保护您的存档，皇帝身份暂不可使用自动存档，此外，每次打开游戏若想使用自动存档需重新开启。");
+            UI.弹出提示("开启自动存档成功！");
             if (saves.操作档号 == CunDangManager.NoSlot)
-                UIManager.Instance.弹出提示(CunDangManager.NoSlotChosen);
+                UI.弹出提示(CunDangManager.NoSlotChosen);
         }
 
         更新设置界面UI();
@@ -64,7 +64,7 @@ public sealed partial class XitongManager : SceneObject<XitongManager>
 
     void 设置_返回主界面逻辑()
     {
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         ChapingAd.Instance.showchaping();
     }
 }

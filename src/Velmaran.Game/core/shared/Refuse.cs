@@ -7,7 +7,7 @@ public static class Refuse
     public static bool When(bool condition, string reason)
     {
         if (condition)
-            UIManager.Instance.弹出提示(reason);
+            UI.弹出提示(reason);
         return condition;
     }
 }

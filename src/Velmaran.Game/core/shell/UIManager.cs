@@ -52,7 +52,7 @@ public sealed partial class UIManager : SceneObject<UIManager>
         PlayerManager.Instance.更新UI();
         游戏界面_主界面小窗显示.Text = PlayerData.Instance.获取玩家身份() switch
         {
-            Status.Emperor => $"待批阅奏章:{GuojiaData.Instance.奏章列表.Count}份",
+            Status.Emperor => $"待批阅奏章:{State.奏章列表.Count}份",
             Status.Official => $"待处理任务:{GuanjueData.Instance.待做任务}件",
             _ => tip,
         };

@@ -45,12 +45,12 @@ partial class XueyeManager
         }
 
         Player.自动学习剩余天数--;
-        if (!TimeData.Instance.IsMonthStart)
+        if (!Today.IsMonthStart)
             return;
         if (Player.铜钱 < MonthlyFee)
         {
             StopAutomaticStudy();
-            UIManager.Instance.新增日志("自动学习特权所需铜钱不足！");
+            UI.新增日志("自动学习特权所需铜钱不足！");
             return;
         }
 

@@ -10,8 +10,6 @@ public sealed partial class XueyeManager : SceneObject<XueyeManager>
     static readonly ImmutableArray<string> SubjectWords = ["无", "文", "武"];
     static readonly ImmutableArray<int> MasteryCosts = [5, 10, 15, 20, 25, 30, 40, 50, 60, 70, 80, 90, 100, 110, 120, 130, 140, 150];
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     /// <summary>The points that it takes to rise from a level to the next.</summary>
     public int 玩家数值精通要求(int 等级) => 等级 is >= 0 and < TopLevel ? MasteryCosts[等级] : 0;
 
@@ -69,13 +67,13 @@ public sealed partial class XueyeManager : SceneObject<XueyeManager>
         Mastery(subject)++;
         if (subject == Subject.Arms && Player is { 理想身世: Ideal.Warrior, 官职体系: OfficeBranch.Military })
             Learn(subject, (int)(玩家数值精通要求(Mastery(subject)) * 0.1f));
-        UIManager.Instance.新增日志($"您成功精通了{Name(subject)}，您的{Name(subject)}造诣得到了提高！");
+        UI.新增日志($"您成功精通了{Name(subject)}，您的{Name(subject)}造诣得到了提高！");
         Report("精通成功！");
     }
 
     void Report(string message)
     {
-        UIManager.Instance.弹出提示(message);
+        UI.弹出提示(message);
         更新学业界面UI();
     }
 

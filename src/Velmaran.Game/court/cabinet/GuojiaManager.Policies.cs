@@ -32,7 +32,7 @@ partial class GuojiaManager
 
     void 控制内阁国策详情界面显示()
     {
-        预操作国策号 = UIManager.Instance.统一序号;
+        预操作国策号 = UI.统一序号;
         更新内阁国策详情界面UI();
         内阁_国策详情界面.Show();
     }
@@ -57,7 +57,7 @@ partial class GuojiaManager
     {
         var running = State.国策列表.Find(policy => policy.研究状态);
         if (Refuse.When(running is not null, $"您正在研究【{running?.标题}】！")
-            || Refuse.When(State.返回国家白银() < ResearchCost, TreasuryLacks.Silver)
+            || Treasury.RefuseShortOfSilver(ResearchCost)
             || OpenPolicy is not { } policy
             || Refuse.When(policy.完成状态, "此国策已完成研究！"))
         {
@@ -82,6 +82,6 @@ partial class GuojiaManager
         (policy.研究天数, policy.研究状态) = (0, running);
         更新内阁国策详情界面UI();
         刷新内阁国策列表();
-        UIManager.Instance.弹出提示(report);
+        UI.弹出提示(report);
     }
 }

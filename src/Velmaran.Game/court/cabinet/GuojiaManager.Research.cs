@@ -20,13 +20,13 @@ partial class GuojiaManager
 
             (policy.研究天数, policy.研究状态, policy.完成状态) = (0, false, true);
             内阁国策激活逻辑(policy.序号);
-            UIManager.Instance.系统提示($"国策【{policy.标题}】研究完成！");
+            UI.系统提示($"国策【{policy.标题}】研究完成！");
         }
     }
 
     public void 国策每年效果逻辑()
     {
-        if (!TimeData.Instance.IsNewYear)
+        if (!Today.IsNewYear)
             return;
 
         if (State.FindPolicy(PolicyId.ArmyReform) is { 完成状态: true })

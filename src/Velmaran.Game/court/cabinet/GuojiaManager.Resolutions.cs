@@ -27,7 +27,7 @@ partial class GuojiaManager
 
     void 打开决议详情界面()
     {
-        预操作决议号 = UIManager.Instance.统一序号;
+        预操作决议号 = UI.统一序号;
         if (State.FindResolution(预操作决议号) is not { 决议解锁: true })
             return;
 
@@ -45,6 +45,6 @@ partial class GuojiaManager
     {
         State.设置国家税制(system);
         刷新内阁决议列表();
-        UIManager.Instance.弹出提示(report);
+        UI.弹出提示(report);
     }
 }

@@ -12,7 +12,7 @@ partial class GuojiaManager
 
     void 控制后宫详情界面显示()
     {
-        预操作后宫号 = UIManager.Instance.统一序号;
+        预操作后宫号 = UI.统一序号;
         更新后宫详情界面UI();
         后宫详情界面.Show();
     }
@@ -39,7 +39,7 @@ partial class GuojiaManager
 
         consort.位份 = rank;
         后宫详情界面.Hide();
-        UIManager.Instance.弹出提示("位份调整完成！");
+        UI.弹出提示("位份调整完成！");
     }
 
     void 后宫详情_赠礼() => TiShiManager.Instance.打开提示("您确定要向其赠送礼物吗？这将从国库花费688两，亲密度+1～3", 后宫详情_赠礼逻辑);
@@ -48,14 +48,14 @@ partial class GuojiaManager
     {
         if (OpenConsort is not { } consort
             || Refuse.When(consort.亲密 >= MaxIntimacy, "亲密度已达到上限！")
-            || !TrySpendSilver(ConsortGiftCost))
+            || !Treasury.TryPaySilver(ConsortGiftCost))
         {
             return;
         }
 
         var gain = Dice.Between(1, 3);
         GrowCloser(consort, gain);
-        UIManager.Instance.弹出提示($"赠礼完成！亲密度+{gain}");
+        UI.弹出提示($"赠礼完成！亲密度+{gain}");
         更新后宫详情界面UI();
     }
 
@@ -67,9 +67,9 @@ partial class GuojiaManager
             return;
 
         State.后宫列表.Remove(consort);
-        JiazuData.Instance.家族成员列表.RemoveAll(member => member.序号 == consort.序号);
+        Members.RemoveAll(member => member.序号 == consort.序号);
         后宫详情界面.Hide();
-        UIManager.Instance.弹出提示("驱逐完成！");
+        UI.弹出提示("驱逐完成！");
     }
 
     static void GrowCloser(后宫属性 consort, int gain) => consort.亲密 = Math.Min(consort.亲密.Plus(gain), MaxIntimacy);

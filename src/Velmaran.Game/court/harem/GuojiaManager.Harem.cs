@@ -18,7 +18,7 @@ partial class GuojiaManager
 
     public void 后妃魅力下降逻辑()
     {
-        if (!PlayerData.Instance.IsEmperor || !TimeData.Instance.IsNewYear)
+        if (!PlayerData.Instance.IsEmperor || !Today.IsNewYear)
             return;
 
         foreach (var consort in State.后宫列表)
@@ -67,13 +67,13 @@ partial class GuojiaManager
 
     void 后宫选秀逻辑()
     {
-        if (!TrySpendSilver(SelectionCost))
+        if (!Treasury.TryPaySilver(SelectionCost))
             return;
 
         var clan = JiazuData.Instance;
         for (var i = 0; i < SelectionSize; i++)
             clan.新增家族成员(clan.返回随机姓氏(), clan.返回随机女名(), Dice.Between(18, 25), Dice.Between(50, 70), Kin.Concubine);
         UpdateAndListConsorts();
-        UIManager.Instance.系统提示("皇上，新选秀女已经入宫！");
+        UI.系统提示("皇上，新选秀女已经入宫！");
     }
 }

@@ -20,7 +20,7 @@ partial class GuojiaManager
 
         var consort = Dice.Pick(State.后宫列表);
         SpendNight(consort, intimacy: 2);
-        UIManager.Instance.系统提示($"皇上，您翻到了【{JiazuData.Instance.获取家族成员姓名(consort.序号)}】...\r\n你们非常愉快.....亲密度+2！");
+        UI.系统提示($"皇上，您翻到了【{JiazuData.Instance.获取家族成员姓名(consort.序号)}】...\r\n你们非常愉快.....亲密度+2！");
         后宫_翻牌子界面.Hide();
     }
 
@@ -28,11 +28,11 @@ partial class GuojiaManager
 
     void 后宫详情_临幸逻辑()
     {
-        if (OpenConsort is not { } consort || Refuse.When(IsExpecting(consort), "对方已有身孕！") || RefuseTooWeakForANight())
+        if (OpenConsort is not { } consort || Refuse.When(JiazuData.Instance.IsExpecting(consort.序号), "对方已有身孕！") || RefuseTooWeakForANight())
             return;
 
         SpendNight(consort, intimacy: 1);
-        UIManager.Instance.弹出提示("临幸完成！健康值-2 亲密度+1");
+        UI.弹出提示("临幸完成！健康值-2 亲密度+1");
         更新后宫详情界面UI();
     }
 
@@ -40,11 +40,9 @@ partial class GuojiaManager
     {
         PlayerData.Instance.扣除玩家健康值(NightHealthCost);
         GrowCloser(consort, intimacy);
-        if (Dice.OneIn(NightsPerConception) && !IsExpecting(consort))
+        if (Dice.OneIn(NightsPerConception) && !JiazuData.Instance.IsExpecting(consort.序号))
             JiazuData.Instance.新增怀孕(consort.序号, Dice.Between(ChildKind.Son, ChildKind.Daughter));
     }
-
-    static bool IsExpecting(后宫属性 consort) => JiazuData.Instance.家族怀孕列表.Exists(pregnancy => pregnancy.怀孕者序号 == consort.序号);
 
     static bool RefuseTablets() => RefuseTooWeakForANight() || Refuse.When(State.后宫列表.Count == 0, "后宫没有妃子！");
 

@@ -18,7 +18,7 @@ partial class GuojiaManager
             if (memorial.剩余天数 > 0)
                 continue;
             State.扣除国家民心(1);
-            UIManager.Instance.新增日志("坊间传闻，皇上已经不理朝务，百姓议论纷纷，民心降低……\r\n【请皇上及时批阅奏章】");
+            UI.新增日志("坊间传闻，皇上已经不理朝务，百姓议论纷纷，民心降低……\r\n【请皇上及时批阅奏章】");
         }
     }
 
@@ -36,7 +36,7 @@ partial class GuojiaManager
         更新内阁奏章界面UI();
         内阁_奏章界面.Show();
         if (State.奏章列表.Count == 0)
-            UIManager.Instance.弹出提示("目前没有未批阅的奏章！");
+            UI.弹出提示("目前没有未批阅的奏章！");
     }
 
     void 刷新内阁奏章列表()
@@ -56,7 +56,7 @@ partial class GuojiaManager
 
     void 控制内阁奏章详情界面显示()
     {
-        预操作奏章号 = UIManager.Instance.统一序号;
+        预操作奏章号 = UI.统一序号;
         if (State.FindMemorial(预操作奏章号) is not { } memorial)
         {
             PutMemorialAway();

@@ -9,7 +9,7 @@ partial class ZouzhangManager
     const int CompensationOutrage = 50;
 
     void 同意告老还乡() => Answer(
-        _ => GuojiaManager.TrySpendSilver(RetirementGift, "国库白银不足100两！"),
+        _ => Treasury.TryPaySilver(RetirementGift, "国库白银不足100两！"),
         then: memorial => State.RemoveOfficial(memorial.大臣序号));
 
     void 拒绝告老还乡() => Answer();
@@ -31,7 +31,7 @@ partial class ZouzhangManager
     void 同意填补都指挥使() => AcknowledgeFilled(ProvincialPost.Commander);
     void 拒绝填补都指挥使() => LeaveVacant(unrest: 1);
 
-    void 同意赈灾() => Answer(_ => GuojiaManager.TrySpendSilver(ReliefCost), then: memorial =>
+    void 同意赈灾() => Answer(_ => Treasury.TryPaySilver(ReliefCost), then: memorial =>
     {
         foreach (var city in StrickenCities(memorial))
             (city.商业, city.农业) = (city.商业.Plus(1), city.农业.Plus(1));
@@ -46,14 +46,14 @@ partial class ZouzhangManager
         }
     });
 
-    void 同意抚恤() => Answer(memorial => GuojiaManager.TrySpendSilver(memorial.地方序号));
+    void 同意抚恤() => Answer(memorial => Treasury.TryPaySilver(memorial.地方序号));
 
     void 拒绝抚恤() => Answer(then: _ =>
     {
         State.扣除国家军心(CompensationOutrage);
         State.扣除国家民心(CompensationOutrage);
         State.扣除国家安定(CompensationOutrage);
-        UIManager.Instance.新增日志("坊间传闻，皇帝驳回了兵部的抚恤请求，战死的军属们没有得到抚恤白银，百姓纷纷议论...");
+        UI.新增日志("坊间传闻，皇帝驳回了兵部的抚恤请求，战死的军属们没有得到抚恤白银，百姓纷纷议论...");
     });
 
     /// <summary>Approving appoints nobody: the emperor fills the post first.</summary>
@@ -84,6 +84,6 @@ partial class ZouzhangManager
         删除奏章(GuojiaManager.Instance.预操作奏章号);
         State.已批阅奏章数量 = State.已批阅奏章数量.Plus(1);
         GuojiaManager.Instance.PutMemorialAway();
-        UIManager.Instance.弹出提示("批阅完成！");
+        UI.弹出提示("批阅完成！");
     }
 }

@@ -9,8 +9,6 @@ public sealed partial class ZouzhangManager : SceneObject<ZouzhangManager>
     const int ResignationAge = 64;
     const int DaysPerDisaster = 21;
 
-    static GuojiaData State => GuojiaData.Instance;
-
     public void 发放奏章()
     {
         if (!PlayerData.Instance.IsEmperor)
@@ -19,9 +17,9 @@ public sealed partial class ZouzhangManager : SceneObject<ZouzhangManager>
             return;
         }
 
-        if (TimeData.Instance.IsNewYear)
+        if (Today.IsNewYear)
             RaiseResignations();
-        if (TimeData.Instance is { 月: 5, 日: 1 })
+        if (Today is { 月: 5, 日: 1 })
             RaiseVacancies();
         if (Dice.OneIn(DaysPerDisaster))
             RaiseRelief(Dice.Pick(CityData.Instance.省份列表));

@@ -14,13 +14,13 @@ partial class GuojiaManager
 
     void 吏部操作_科举选拔逻辑()
     {
-        if (RefuseSecondExamination() || !TrySpendSilver(ExaminationCost))
+        if (RefuseSecondExamination() || !Treasury.TryPaySilver(ExaminationCost))
             return;
 
         State.AddGraduates(ExaminationGraduates);
         State.本年可否科举 = false;
-        UIManager.Instance.弹出提示("科举举行完毕！");
-        UIManager.Instance.系统提示("科举举行完毕！\r\n请皇上前往“吏部总览”查看新进官员！");
+        UI.弹出提示("科举举行完毕！");
+        UI.系统提示("科举举行完毕！\r\n请皇上前往“吏部总览”查看新进官员！");
     }
 
     static bool RefuseSecondExamination() => Refuse.When(!State.本年可否科举, "今年已经举办过了！");

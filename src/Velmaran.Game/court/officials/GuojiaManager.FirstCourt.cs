@@ -19,7 +19,7 @@ partial class GuojiaManager
     public void 玩家自立系统补充官员逻辑()
     {
         foreach (var post in Posts.Capital)
-            GuojiaData.Instance.CapitalPosts.Holder(post) = BringToCourt(CapitalFollower);
+            State.CapitalPosts.Holder(post) = BringToCourt(CapitalFollower);
         foreach (var province in CityData.Instance.省份列表.Where(province => !province.IsMetropolitan))
         {
             foreach (var post in Posts.Provincial.Where(post => province.Holder(post) == Posts.Vacant))
@@ -30,9 +30,9 @@ partial class GuojiaManager
     /// <summary>Gives the new official's id.</summary>
     static int BringToCourt(Follower follower)
     {
-        var (state, names) = (GuojiaData.Instance, JiazuData.Instance);
-        var id = state.返回官员序号();
-        state.新增官员(
+        var names = JiazuData.Instance;
+        var id = State.返回官员序号();
+        State.新增官员(
             id, names.返回随机姓氏() + names.返回随机男名(), Dice.Between(48, 53), follower.Grade, MeritTitle.None,
             Draw(follower.Politics), Draw(follower.Military), Draw(follower.Integrity), Draw(follower.Loyalty));
         return id;

@@ -31,7 +31,7 @@ partial class GuojiaManager
     static void LeaveCourt(官员属性 official, string news)
     {
         if (PlayerData.Instance.IsEmperor)
-            UIManager.Instance.系统提示($"启奏皇上，{official.姓名}{news}\r\n【如果此人任有官职，请填补空缺】");
+            UI.系统提示($"启奏皇上，{official.姓名}{news}\r\n【如果此人任有官职，请填补空缺】");
         State.RemoveOfficial(official.序号);
     }
 }

@@ -39,7 +39,7 @@ partial class GuojiaManager
 
     void 控制吏部官员总览详情界面显示()
     {
-        预操作官员总览号 = UIManager.Instance.统一序号;
+        预操作官员总览号 = UI.统一序号;
         if (OpenOfficial is not { } official)
             return;
 
@@ -66,7 +66,7 @@ partial class GuojiaManager
         var grade = 吏部_官员总览详情界面_官品选择框.Value + Grade.Lowest;
         if (Refuse.When(grade < State.获取官员官职品级下限(official.序号), "预调官品低于其官职品级！"))
         {
-            UIManager.Instance.系统提示(MinGradesExplained);
+            UI.系统提示(MinGradesExplained);
             return;
         }
 
@@ -85,7 +85,7 @@ partial class GuojiaManager
 
     void ReportAdjusted(官员属性 official)
     {
-        UIManager.Instance.弹出提示("调整成功！");
+        UI.弹出提示("调整成功！");
         更新吏部官员总览详情界面UI(official);
     }
 
@@ -100,7 +100,7 @@ partial class GuojiaManager
         }
 
         State.RemoveOfficial(official.序号);
-        UIManager.Instance.弹出提示("罢免成功！");
+        UI.弹出提示("罢免成功！");
         吏部_官员总览详情界面.Hide();
     }
 }

@@ -9,7 +9,7 @@ partial class GuojiaManager
     /// <summary>Salaries are paid even out of an empty treasury.</summary>
     public void 国家发放俸禄()
     {
-        if (TimeData.Instance.IsMonthStart)
+        if (Today.IsMonthStart)
             State.扣除国库铜钱(返回国家官员官爵俸禄总和());
     }
 

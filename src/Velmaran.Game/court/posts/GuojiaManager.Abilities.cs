@@ -16,7 +16,7 @@ partial class GuojiaManager
             return;
 
         SufferWeakHolders();
-        if (TimeData.Instance.IsMonthStart)
+        if (Today.IsMonthStart)
             ProfitFromExcellentHolders();
     }
 
@@ -27,7 +27,7 @@ partial class GuojiaManager
             if (HolderAbility(post) <= WeakMinister)
             {
                 State.扣除国家安定(1);
-                UIManager.Instance.新增日志($"{post.Title()}政治能力不足，无法胜任，国家安定下降。");
+                UI.新增日志($"{post.Title()}政治能力不足，无法胜任，国家安定下降。");
             }
         }
         foreach (var province in CityData.Instance.省份列表)
@@ -37,7 +37,7 @@ partial class GuojiaManager
                 if (HolderAbility(province, duty) <= WeakCommissioner)
                 {
                     duty.Sway(province, -1);
-                    UIManager.Instance.新增日志(province.名称 + duty.Failing);
+                    UI.新增日志(province.名称 + duty.Failing);
                 }
             }
         }

@@ -32,12 +32,12 @@ partial class GuojiaManager
 
         holder = candidate;
         吏部_地方官员总览任命界面.Hide();
-        UIManager.Instance.弹出提示("任命成功！");
+        UI.弹出提示("任命成功！");
     }
 
     static void VacatePost(ref int holder)
     {
         holder = Posts.Vacant;
-        UIManager.Instance.弹出提示("罢免成功！");
+        UI.弹出提示("罢免成功！");
     }
 }

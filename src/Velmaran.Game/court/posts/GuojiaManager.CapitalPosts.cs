@@ -26,7 +26,7 @@ partial class GuojiaManager
 
     void 吏部操作_京师官员任命()
     {
-        预操作京师官员总览号 = UIManager.Instance.统一序号;
+        预操作京师官员总览号 = UI.统一序号;
         TiShiManager.Instance.打开提示($"您确定要调整{OpenCapitalPost.Title()}的人选吗？", 吏部操作_京师官员任命逻辑);
     }
 
@@ -43,7 +43,7 @@ partial class GuojiaManager
 
     void 吏部操作_任命六部官员()
     {
-        预操作京师官员总览任命号 = UIManager.Instance.统一序号;
+        预操作京师官员总览任命号 = UI.统一序号;
         var name = State.获取官员姓名(预操作京师官员总览任命号);
         TiShiManager.Instance.打开提示($"您确定要任命{name}为{OpenCapitalPost.Title()}吗？", 吏部操作_任命六部官员逻辑);
     }

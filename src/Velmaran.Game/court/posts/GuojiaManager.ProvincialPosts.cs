@@ -24,7 +24,7 @@ partial class GuojiaManager
         {
             吏部_地方官员总览列表父物体.Add(
                 NoItem.Select(province.序号, 控制吏部地方官员总览详情界面显示),
-                [$"{province.名称}布政司", .. Posts.Provincial.Select(post => State.获取官员姓名(province.Holder(post)))]);
+                [province.FullName(), .. Posts.Provincial.Select(post => State.获取官员姓名(province.Holder(post)))]);
         }
     }
 
@@ -32,14 +32,14 @@ partial class GuojiaManager
 
     void 控制吏部地方官员总览详情界面显示()
     {
-        预操作地方官员总览号 = UIManager.Instance.统一序号;
+        预操作地方官员总览号 = UI.统一序号;
         更新吏部地方任命界面UI();
         吏部_地方官员总览详情界面.Show();
     }
 
     void 更新吏部地方任命界面UI()
     {
-        吏部_地方官员总览详情省份显示.Text = $"{OpenProvinceName}布政司";
+        吏部_地方官员总览详情省份显示.Text = CityData.Instance.ProvinceFullName(预操作地方官员总览号);
         吏部_地方官员总览详情官员显示.Text = string.Join("\r\n", Posts.Provincial.Select(post => $"{post.Title()}:{HolderName(post)}"));
 
         string HolderName(ProvincialPost post) =>
@@ -66,7 +66,7 @@ partial class GuojiaManager
 
     void 吏部操作_任命地方官员()
     {
-        预操作地方官员总览任命号 = UIManager.Instance.统一序号;
+        预操作地方官员总览任命号 = UI.统一序号;
         var name = State.获取官员姓名(预操作地方官员总览任命号);
         TiShiManager.Instance.打开提示($"您确定任命{name}为{OpenProvinceName}{OpenProvincialPost.Title()}吗？", 吏部操作_任命地方官员逻辑);
     }

@@ -40,8 +40,8 @@ static class ProvincialDuties
     static void SwayIntegrity(int step)
     {
         if (step > 0)
-            GuojiaData.Instance.增加国家清廉(step);
+            State.增加国家清廉(step);
         else
-            GuojiaData.Instance.扣除国家清廉(-step);
+            State.扣除国家清廉(-step);
     }
 }

@@ -41,7 +41,7 @@ partial class GuojiaManager
 
     void 控制礼部皇室册封详情界面显示()
     {
-        预操作子女册封号 = UIManager.Instance.统一序号;
+        预操作子女册封号 = UI.统一序号;
         enfeoffedSonName.Text = JiazuData.Instance.获取家族成员姓名(预操作子女册封号);
         礼部_子女册封详情输入框.Text = "";
         礼部_子女册封详情界面.Show();
@@ -65,7 +65,7 @@ partial class GuojiaManager
         if (State.FindEnfeoffment(预操作子女册封号) is { } son)
         {
             (son.爵位等级, son.爵位封号) = IsCrowning ? (RoyalTitle.CrownPrince, NoFiefName) : (RoyalTitle.Prince, 礼部_子女册封详情输入框.Text);
-            UIManager.Instance.弹出提示(IsCrowning ? "成功册封皇太子！" : "成功册封亲王！");
+            UI.弹出提示(IsCrowning ? "成功册封皇太子！" : "成功册封亲王！");
         }
         礼部_子女册封详情界面.Hide();
         刷新礼部子女册封列表();

@@ -15,17 +15,16 @@ partial class GuojiaManager
         if (PlayerData.Instance.IsEmperor)
             return;
 
-        var today = TimeData.Instance;
         foreach (var era in EraTable.Rows)
         {
-            if (!today.Is(era.Year, era.Month, era.Day))
+            if (!Today.Is(era.Year, era.Month, era.Day))
                 continue;
             if (era.State is not null)
                 State.设置国家国号(era.State);
             State.设置国家年号(era.Name);
         }
-        if (today.年 >= EraTable.LastYear && today.纪年 >= EraYearLimit)
-            today.纪年 = 1;
+        if (Today.年 >= EraTable.LastYear && Today.纪年 >= EraYearLimit)
+            Today.纪年 = 1;
     }
 
     void 控制礼部国号拟定界面显示()
@@ -42,7 +41,7 @@ partial class GuojiaManager
 
     void 礼部_拟定国号逻辑()
     {
-        if (RefuseStateName() || !TrySpendSilver(ProclamationCost))
+        if (RefuseStateName() || !Treasury.TryPaySilver(ProclamationCost))
             return;
 
         State.设置国家国号(礼部_国号拟定输入框.Text);
@@ -65,7 +64,7 @@ partial class GuojiaManager
 
     void 礼部_拟定年号逻辑()
     {
-        if (RefuseEraName() || !TrySpendSilver(ProclamationCost))
+        if (RefuseEraName() || !Treasury.TryPaySilver(ProclamationCost))
             return;
 
         State.设置国家年号(礼部_年号拟定输入框.Text);
@@ -82,6 +81,6 @@ partial class GuojiaManager
     {
         panel.Hide();
         更新国家界面UI();
-        UIManager.Instance.弹出提示(report);
+        UI.弹出提示(report);
     }
 }

@@ -12,11 +12,11 @@ partial class GuojiaManager
 
     void 礼部操作_祭祀逻辑()
     {
-        if (!TrySpendSilver(SacrificeCost))
+        if (!Treasury.TryPaySilver(SacrificeCost))
             return;
 
         State.增加国家民心(1);
-        UIManager.Instance.弹出提示("祭祀成功！");
+        UI.弹出提示("祭祀成功！");
         新增六部日志("臣遵旨！");
     }
 
@@ -41,7 +41,7 @@ partial class GuojiaManager
 
     void 控制礼部太庙详情界面显示()
     {
-        预操作太庙号 = UIManager.Instance.统一序号;
+        预操作太庙号 = UI.统一序号;
         if (State.太庙列表.ElementAtOrDefault(预操作太庙号) is { } emperor)
         {
             礼部_太庙详情世系显示.Text = $"第{预操作太庙号 + 1}代皇帝";

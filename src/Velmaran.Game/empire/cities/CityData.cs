@@ -66,6 +66,9 @@ public sealed partial class CityData : SceneObject<CityData>
     /// <summary>The name of the province with this id.</summary>
     public string 返回归属省份名称(int 序号) => FindProvince(序号)?.名称 ?? "";
 
+    /// <summary>The <see cref="省份属性.FullName"/> of the province with this id.</summary>
+    public string ProvinceFullName(int id, string joint = "") => FindProvince(id)?.FullName(joint) ?? "";
+
     /// <summary>Who holds a province's post; 类别 is the number of a <see cref="ProvincialPost"/>.</summary>
     public int 获取地方官员序号(int 序号, int 类别) =>
         Posts.Provincial.Contains((ProvincialPost)类别) ? FindProvince(序号)?.Holder((ProvincialPost)类别) ?? 0 : 0;

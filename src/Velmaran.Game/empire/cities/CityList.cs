@@ -9,7 +9,10 @@ public sealed class CityList(RowTemplate template)
 
     public Table Table { get; } = new(template, "没有符合条件的城池");
 
-    /// <summary>The filter, with whatever stands beside it, over the table. Choosing a province runs <paramref name="refresh"/>.</summary>
+    /// <summary>The city's province, on two lines to suit a narrow column.</summary>
+    public static string ProvinceCell(城市属性 city) => CityData.Instance.ProvinceFullName(city.归属省, "\r\n");
+
+    /// <summary>The filter, with whatever stands beside it, over the table. Choosing a province refreshes the list.</summary>
     public Column Layout(Action refresh, params Widget[] besideFilter) =>
         new Column(new Field("省份", filter.OnChange(refresh + Table.Scrollbar.ToTop).Wide(220), besideFilter), Table) { Gap = 6 }.Grow();
 

@@ -29,19 +29,19 @@ public sealed partial class CityManager : SceneObject<CityManager>
     void 重置省份筛选框() => 城池列表.ResetFilter();
 
     void 刷新城池列表() => 城池列表.Fill(
-        city => [city.名称, Province(city, "\r\n布政司"), $"{city.人口}人", $"{city.稳定}", $"{city.军心}", $"{city.民心}"],
+        city => [city.名称, CityList.ProvinceCell(city), $"{city.人口}人", $"{city.稳定}", $"{city.军心}", $"{city.民心}"],
         控制城池详情界面显示);
 
     void 销毁城池列表() => 城池列表.Table.Clear();
 
     void 控制城池详情界面显示()
     {
-        预操作城池号 = UIManager.Instance.统一序号;
+        预操作城池号 = UI.统一序号;
         if (CityData.Instance.FindCity(预操作城池号) is not { } city)
             return;
 
         城池详情_城池名称显示.Text = city.名称;
-        城池详情_城池隶属显示.Text = $"隶属:{Province(city, "布政司")}";
+        城池详情_城池隶属显示.Text = $"隶属:{CityData.Instance.ProvinceFullName(city.归属省)}";
         城池详情_城池赋税显示.Text = $"赋税:{GuojiaManager.Instance.返回赋税等级显示(city.特殊税收)}";
         城池详情_城池稳定显示.Text = $"稳定值:{city.稳定}";
         城池详情_城池军心显示.Text = $"军心值:{city.军心}";
@@ -51,8 +51,4 @@ public sealed partial class CityManager : SceneObject<CityManager>
         城池详情_城池人口显示.Text = $"人口:{city.人口}人";
         城池详情界面.Show();
     }
-
-    /// <summary>The city's province, with the suffix unless the court rules it directly.</summary>
-    public static string Province(城市属性 city, string suffix) =>
-        CityData.Instance.返回归属省份名称(city.归属省) + (CityData.Instance.FindProvince(city.归属省) is { IsMetropolitan: true } ? "" : suffix);
 }

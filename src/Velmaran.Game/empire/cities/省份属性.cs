@@ -13,6 +13,9 @@ public sealed class 省份属性 : INumbered
     /// <summary>The two regions round the capitals are ruled by the court itself; their posts stay vacant.</summary>
     public bool IsMetropolitan => 序号 is 1 or 2;
 
+    /// <summary>As in 山东布政司, with <paramref name="joint"/> between the two. The capitals' regions have no such office.</summary>
+    public string FullName(string joint = "") => IsMetropolitan ? 名称 : $"{名称}{joint}布政司";
+
     public ref int Holder(ProvincialPost post)
     {
         switch (post)

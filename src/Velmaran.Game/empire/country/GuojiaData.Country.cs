@@ -14,7 +14,7 @@ partial class GuojiaData
     public void 设置国家年号(string 内容)
     {
         Country.年号 = 内容;
-        TimeData.Instance.纪年 = 1;
+        Today.纪年 = 1;
     }
 
     public bool 返回国家存在状态() => Country.国家存在状态;

@@ -20,8 +20,6 @@ partial class GuanjueData
     static readonly ImmutableArray<string> TitleBranchNames = ["无", "宗室", "功臣"];
     static readonly ImmutableArray<string> OfficeBranchNames = ["无", "文", "武"];
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     public string 返回官职序号显示(int 官职序号) => GradeNames.NameOf(官职序号);
 
     public string 返回皇室爵位序号显示(int 爵位序号) =>

@@ -24,7 +24,7 @@ partial class GuojiaManager
                 new Button("后宫", 控制后宫界面显示),
                 new Button("内帑", 控制内帑界面显示),
                 new Button("捐献", 控制捐献界面显示),
-                new Button("帮助", () => UIManager.Instance.打开帮助界面(HelpTopic.Country))));
+                new Button("帮助", () => UI.打开帮助界面(HelpTopic.Country))));
 
         国家界面.Content =
         [

@@ -5,7 +5,7 @@ partial class GuojiaManager
 {
     public void 控制国家界面显示()
     {
-        Action view = PlayerData.Instance.Player switch
+        Action view = Player switch
         {
             { 身份序号: Status.Emperor } => 更新国家界面UI,
             { 官职序号: Grade.Highest, 官职体系: OfficeBranch.Civil } => 更新国家界面文官UI,
@@ -15,7 +15,7 @@ partial class GuojiaManager
         view();
         国家界面.Show();
         if (!PlayerData.Instance.IsEmperor)
-            UIManager.Instance.系统提示("您的身份不是皇帝，您无权查看大部分军政数据！\r\n正一品文官可以查看部分内政信息，正一品武官可以查看部分军事信息。");
+            UI.系统提示("您的身份不是皇帝，您无权查看大部分军政数据！\r\n正一品文官可以查看部分内政信息，正一品武官可以查看部分军事信息。");
     }
 
     public void 更新国家界面UI() => WriteCountry(civil: true, military: true);

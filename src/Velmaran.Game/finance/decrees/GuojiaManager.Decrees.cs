@@ -16,7 +16,7 @@ partial class GuojiaManager
         foreach (var city in CityData.Instance.城市列表)
             city.军心 = Math.Min(city.军心.Plus(DecreeCityGain), GuojiaData.MaxRating);
         State.增加国家军心(1);
-        UIManager.Instance.弹出提示("犒赏完成！");
+        UI.弹出提示("犒赏完成！");
     }
 
     void 兵部_加强治安() => TiShiManager.Instance.打开提示(
@@ -28,6 +28,6 @@ partial class GuojiaManager
         foreach (var city in CityData.Instance.城市列表)
             city.稳定 = Math.Min(city.稳定.Plus(DecreeCityGain), GuojiaData.MaxRating);
         State.增加国家安定(1);
-        UIManager.Instance.弹出提示("加强完成！");
+        UI.弹出提示("加强完成！");
     }
 }

@@ -34,7 +34,7 @@ partial class GuojiaManager
     {
         销毁刑部罪犯总览列表();
         foreach (var province in CityData.Instance.省份列表)
-            刑部_罪犯总览列表父物体.Add(province.名称 + (province.IsMetropolitan ? "" : "布政司"), $"{province.罪犯人数}人");
+            刑部_罪犯总览列表父物体.Add(province.FullName(), $"{province.罪犯人数}人");
     }
 
     void 销毁刑部罪犯总览列表() => 刑部_罪犯总览列表父物体.Clear();
@@ -61,7 +61,7 @@ partial class GuojiaManager
         foreach (var city in CityData.Instance.城市列表)
             (city.民心, city.稳定) = (city.民心.Plus(AmnestySupport), city.稳定.Minus(AmnestyUnrest));
         State.Country.本年可否大赦天下 = false;
-        UIManager.Instance.弹出提示("大赦天下成功！");
+        UI.弹出提示("大赦天下成功！");
     }
 
     static bool RefuseSecondAmnesty() => Refuse.When(!State.Country.本年可否大赦天下, "每年仅能赦免一次！");
@@ -71,7 +71,7 @@ partial class GuojiaManager
 
     void 刑部_打击贪腐逻辑()
     {
-        if (Refuse.When(!State.Country.本年打击贪腐, "本年已经打击过贪腐了！") || !TrySpendSilver(AntiCorruptionCost))
+        if (Refuse.When(!State.Country.本年打击贪腐, "本年已经打击过贪腐了！") || !Treasury.TryPaySilver(AntiCorruptionCost))
             return;
 
         foreach (var official in State.官员列表)
@@ -82,6 +82,6 @@ partial class GuojiaManager
 
         State.增加国家清廉(1);
         State.Country.本年打击贪腐 = false;
-        UIManager.Instance.弹出提示("打击贪腐完成！");
+        UI.弹出提示("打击贪腐完成！");
     }
 }

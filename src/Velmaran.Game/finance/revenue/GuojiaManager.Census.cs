@@ -40,13 +40,13 @@ partial class GuojiaManager
     void 户部操作_赈济百姓逻辑()
     {
         var cost = ReliefCost;
-        if (Refuse.When(State.返回国家铜钱() < cost, TreasuryLacks.Copper))
+        if (Refuse.When(State.返回国家铜钱() < cost, Treasury.LacksCopper))
             return;
 
         State.扣除国库铜钱((long)cost);
         foreach (var city in CityData.Instance.城市列表)
             city.民心 = city.民心.Plus(ReliefSupport);
-        UIManager.Instance.弹出提示("赈济百姓成功！");
+        UI.弹出提示("赈济百姓成功！");
         新增六部日志("臣遵旨！");
     }
 }

@@ -28,10 +28,10 @@ partial class GuojiaManager
 
     void 户部粮食买卖_粮食买入逻辑()
     {
-        if (RefuseSmallGrainPurchase() || !TrySpendSilver(GrainTradePrice))
+        if (RefuseSmallGrainPurchase() || !Treasury.TryPaySilver(GrainTradePrice))
             return;
         State.增加国库粮食(GrainTraded);
-        UIManager.Instance.弹出提示("粮食买入完成！");
+        UI.弹出提示("粮食买入完成！");
         WriteGrainReserves();
     }
 
@@ -43,11 +43,11 @@ partial class GuojiaManager
 
     void 户部粮食买卖_粮食卖出逻辑()
     {
-        if (RefuseSmallGrainSale() || Refuse.When(State.返回国家粮食() < GrainTraded, TreasuryLacks.Grain))
+        if (RefuseSmallGrainSale() || Refuse.When(State.返回国家粮食() < GrainTraded, Treasury.LacksGrain))
             return;
         State.扣除国库粮食(GrainTraded);
         State.增加国库白银(GrainTradePrice);
-        UIManager.Instance.弹出提示("粮食卖出完成！");
+        UI.弹出提示("粮食卖出完成！");
         WriteGrainReserves();
     }
 

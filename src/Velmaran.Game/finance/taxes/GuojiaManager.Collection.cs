@@ -9,7 +9,7 @@ partial class GuojiaManager
     public void 每年征收税收()
     {
         var system = State.返回国家税收制度();
-        if (!TimeData.Instance.IsNewYear || system is not (TaxSystem.InKind or TaxSystem.InSilver))
+        if (!Today.IsNewYear || system is not (TaxSystem.InKind or TaxSystem.InSilver))
             return;
 
         long copper = 0, silver = 0, grain = 0;
@@ -23,7 +23,7 @@ partial class GuojiaManager
 
         var report = system == TaxSystem.InKind ? CollectInKind(copper, silver, grain) : CollectInSilver(copper, silver, grain);
         if (PlayerData.Instance.IsEmperor)
-            UIManager.Instance.系统提示(report);
+            UI.系统提示(report);
     }
 
     static string CollectInKind(long copper, long silver, long grain)

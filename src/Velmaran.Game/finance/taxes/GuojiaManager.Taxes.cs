@@ -18,7 +18,7 @@ partial class GuojiaManager
     void 户部_确定调整税率()
     {
         State.设置国家税率(户部_税率调整框.Value);
-        UIManager.Instance.弹出提示("调整完成！");
+        UI.弹出提示("调整完成！");
         WriteNationalTax();
     }
 
@@ -41,7 +41,7 @@ partial class GuojiaManager
 
     void 控制户部城池税率调整界面()
     {
-        预操作城池税率调整号 = UIManager.Instance.统一序号;
+        预操作城池税率调整号 = UI.统一序号;
         WriteCityTax();
         户部_城池税率调整界面.Show();
     }
@@ -60,7 +60,7 @@ partial class GuojiaManager
         CityData.Instance.设置城池税率(预操作城池税率调整号, level);
         WriteCityTax();
         刷新户部城池税率列表();
-        UIManager.Instance.弹出提示(report);
+        UI.弹出提示(report);
     }
 
     void WriteCityTax()

@@ -3,8 +3,8 @@ namespace Velmaran.Game;
 // Anybody may give to the state, and be famed for it.
 partial class GuojiaManager
 {
-    static readonly DonationTerms CopperDonation = new("铜钱", "文", PerFame: 1000, "您的铜钱不足！");
-    static readonly DonationTerms SilverDonation = new("白银", "两", PerFame: 1, "您的白银不足！");
+    static readonly DonationTerms CopperDonation = new("铜钱", "文", PerFame: 1000, Purse.LacksCopper);
+    static readonly DonationTerms SilverDonation = new("白银", "两", PerFame: 1, Purse.LacksSilver);
     static readonly DonationTerms GrainDonation = new("粮食", "斤", PerFame: 500, "家族粮食不足！");
 
     void 控制捐献界面显示()
@@ -19,13 +19,13 @@ partial class GuojiaManager
             return;
 
         if (序号 == StoreKind.Copper)
-            Ask(CopperDonation, 国家捐献_铜钱逻辑);
+            AskToDonate(CopperDonation, 国家捐献_铜钱逻辑);
         else if (序号 == StoreKind.Silver)
-            Ask(SilverDonation, 国家捐献_白银逻辑);
+            AskToDonate(SilverDonation, 国家捐献_白银逻辑);
         else if (序号 == StoreKind.Grain)
-            Ask(GrainDonation, 国家捐献_粮食逻辑);
+            AskToDonate(GrainDonation, 国家捐献_粮食逻辑);
 
-        void Ask(DonationTerms terms, Action donate)
+        void AskToDonate(DonationTerms terms, Action donate)
         {
             var amount = 国家捐献输入框.Amount;
             TiShiManager.Instance.打开提示(
@@ -33,11 +33,11 @@ partial class GuojiaManager
         }
     }
 
-    void 国家捐献_铜钱逻辑() => Donate(CopperDonation, ref PlayerData.Instance.Player.铜钱, ref State.Country.国库储钱);
+    void 国家捐献_铜钱逻辑() => Donate(CopperDonation, ref Player.铜钱, ref State.Country.国库储钱);
 
-    void 国家捐献_白银逻辑() => Donate(SilverDonation, ref PlayerData.Instance.Player.白银, ref State.Country.国库储银);
+    void 国家捐献_白银逻辑() => Donate(SilverDonation, ref Player.白银, ref State.Country.国库储银);
 
-    void 国家捐献_粮食逻辑() => Donate(GrainDonation, ref JiazuData.Instance.Clan.粮食, ref State.Country.国库储粮);
+    void 国家捐献_粮食逻辑() => Donate(GrainDonation, ref Clan.粮食, ref State.Country.国库储粮);
 
     void Donate(DonationTerms terms, ref long source, ref long treasury)
     {
@@ -45,9 +45,9 @@ partial class GuojiaManager
         if (RefuseNoAmount(国家捐献输入框) || Refuse.When(!TryTransfer(amount, ref source, ref treasury), terms.Shortage))
             return;
 
-        var (player, fame) = (PlayerData.Instance.Player, amount / terms.PerFame);
-        player.名望值 = player.名望值.Plus(fame);
-        UIManager.Instance.弹出提示($"您捐献了{terms.Name}*{amount}{terms.Unit}，获得名望值*{fame}！");
+        var fame = amount / terms.PerFame;
+        Player.名望值 = Player.名望值.Plus(fame);
+        UI.弹出提示($"您捐献了{terms.Name}*{amount}{terms.Unit}，获得名望值*{fame}！");
         国家捐献输入框.Text = "";
         捐献界面.Hide();
         国家界面.Hide();

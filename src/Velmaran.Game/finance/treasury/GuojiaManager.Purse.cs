@@ -9,11 +9,11 @@ partial class GuojiaManager
 
     public void 内帑补充逻辑()
     {
-        if (!PlayerData.Instance.IsEmperor || !TimeData.Instance.IsMonthStart)
+        if (!PlayerData.Instance.IsEmperor || !Today.IsMonthStart)
             return;
 
         var country = State.Country;
-        if (TimeData.Instance.IsNewYear)
+        if (Today.IsNewYear)
         {
             TryTransfer(YearlyPurseCopper, ref country.国库储钱, ref country.内帑铜钱);
             TryTransfer(YearlyPurseSilver, ref country.国库储银, ref country.内帑白银);
@@ -38,19 +38,19 @@ partial class GuojiaManager
         if (RefuseNoAmount(内帑提取输入框))
             return;
 
-        var (country, clan) = (State.Country, JiazuData.Instance.Clan);
+        var country = State.Country;
         if (序号 == StoreKind.Copper)
-            Withdraw(ref country.内帑铜钱, ref clan.铜钱, "内帑铜钱不足！");
+            Withdraw(ref country.内帑铜钱, ref Clan.铜钱, "内帑铜钱不足！");
         else if (序号 == StoreKind.Silver)
-            Withdraw(ref country.内帑白银, ref clan.白银, "内帑白银不足！");
+            Withdraw(ref country.内帑白银, ref Clan.白银, "内帑白银不足！");
         else if (序号 == StoreKind.Grain)
-            Withdraw(ref country.内帑粮食, ref clan.粮食, "内帑粮食不足！");
+            Withdraw(ref country.内帑粮食, ref Clan.粮食, "内帑粮食不足！");
 
         void Withdraw(ref long purse, ref long store, string shortage)
         {
             if (Refuse.When(!TryTransfer(内帑提取输入框.Amount, ref purse, ref store), shortage))
                 return;
-            UIManager.Instance.弹出提示("提取成功，请您前往家族界面查看！");
+            UI.弹出提示("提取成功，请您前往家族界面查看！");
             更新国家界面UI();
             内帑提取输入框.Text = "";
         }

@@ -12,7 +12,7 @@ partial class GuojiaManager
         var silver = 获取国库支出白银();
         State.扣除国库白银(silver);
         if (PlayerData.Instance.IsEmperor)
-            UIManager.Instance.新增日志($"启禀皇上，国库花费白银{silver}两用于必要支出！");
+            UI.新增日志($"启禀皇上，国库花费白银{silver}两用于必要支出！");
     }
 
     /// <summary>Moves the whole amount, or nothing if the source holds less.</summary>

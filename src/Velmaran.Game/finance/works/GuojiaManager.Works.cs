@@ -11,7 +11,7 @@ partial class GuojiaManager
     /// <summary>Finished works pay out under any ruler. The Great Wall has no yearly bonus: it keeps raiders out.</summary>
     public void 建筑效果逻辑()
     {
-        if (!TimeData.Instance.IsNewYear)
+        if (!Today.IsNewYear)
             return;
 
         if (IsFinished(BuildingId.Mausoleum))
@@ -48,18 +48,18 @@ partial class GuojiaManager
 
     void 工部建筑_修筑()
     {
-        预操作建筑号 = UIManager.Instance.统一序号;
+        预操作建筑号 = UI.统一序号;
         TiShiManager.Instance.打开提示($"您确定要修建此建筑吗？此次修建将从国库花费白银{State.获取建筑修筑费用(预操作建筑号)}两！", 工部建筑_修筑逻辑);
     }
 
     void 工部建筑_修筑逻辑()
     {
         var (progress, cost) = (State.获取建筑进度(预操作建筑号), State.获取建筑修筑费用(预操作建筑号));
-        if (Refuse.When(progress >= 建筑属性.FullProgress, "此建筑已修建完成！") || !TrySpendSilver(cost))
+        if (Refuse.When(progress >= 建筑属性.FullProgress, "此建筑已修建完成！") || !Treasury.TryPaySilver(cost))
             return;
 
         State.设置建筑进度(预操作建筑号, progress + 1);
-        UIManager.Instance.弹出提示("修建成功，进度+1！");
+        UI.弹出提示("修建成功，进度+1！");
         刷新工部建筑总览列表();
     }
 }

@@ -10,20 +10,19 @@ partial class NewZhanzhengManager
 
     void 战胜逻辑()
     {
-        var state = GuojiaData.Instance;
         Settle("恭喜皇上出征大捷！军心+5", "您击败了敌军，赢得了本次战役！", "！");
-        state.增加国家军心(5);
+        State.增加国家军心(5);
         if (GuojiaManager.Instance.WarTarget is not { } conquered)
             return;
-        state.新增朝贡(conquered.名称);
-        state.势力列表.Remove(conquered);
+        State.新增朝贡(conquered.名称);
+        State.势力列表.Remove(conquered);
     }
 
     void 战败逻辑()
     {
         Settle("出征大败！军心-5 民心-2", "您的军队被击败了！", "失败...");
-        GuojiaData.Instance.扣除国家军心(5);
-        GuojiaData.Instance.扣除国家民心(2);
+        State.扣除国家军心(5);
+        State.扣除国家民心(2);
     }
 
     void 撤军逻辑()
@@ -31,7 +30,7 @@ partial class NewZhanzhengManager
         if (IsSettled)
             return;
         Settle("撤军成功！国家军心-2", "撤军成功！", "未果，班师回朝...");
-        GuojiaData.Instance.扣除国家军心(2);
+        State.扣除国家军心(2);
     }
 
     /// <summary>What every outcome does: the survivors go home, and the war is reported, recorded and billed.</summary>
@@ -39,10 +38,10 @@ partial class NewZhanzhengManager
     {
         战争界面.Hide();
         foreach (var kind in Troops.All)
-            GuojiaData.Instance.MarchHome(kind, 我军[kind]);
+            State.MarchHome(kind, 我军[kind]);
 
-        UIManager.Instance.弹出提示(news);
-        UIManager.Instance.系统提示($"{verdict}\r\n此次出征我军伤亡:{我军死伤}人\r\n敌军伤亡:{敌军死伤}人");
+        UI.弹出提示(news);
+        UI.系统提示($"{verdict}\r\n此次出征我军伤亡:{我军死伤}人\r\n敌军伤亡:{敌军死伤}人");
         if (GuojiaManager.Instance.WarTarget is { } enemy)
             JiluManager.Instance.新增记录($"{PlayerData.Instance.获取玩家姓名()}御驾亲征，征服{enemy.名称}{recordEnding}");
         if (我军死伤 > 0)
@@ -52,7 +51,7 @@ partial class NewZhanzhengManager
     void AskForCompensation()
     {
         var silver = (Int128)我军死伤 * SilverPerCasualty;
-        GuojiaData.Instance.新增奏章(
+        State.新增奏章(
             "为战后抚恤事",
             $"启奏皇上，{战役标题显示.Text}我军伤亡共{我军死伤}人，需白银{silver}两用于抚恤，请皇上恩准。",
             "兵部",

@@ -101,7 +101,7 @@ public sealed partial class NewZhanzhengManager : SceneObject<NewZhanzhengManage
     void DrawUpHosts()
     {
         var larger = Math.Max(我军.Total, 敌军.Total);
-        ownHost.DrawUp(我军, larger, GuojiaData.Instance.返回国家国号());
+        ownHost.DrawUp(我军, larger, State.返回国家国号());
         enemyHost.DrawUp(敌军, larger, GuojiaManager.Instance.WarTarget?.名称 ?? "");
         我军兵力显示.DrawUp(我军);
         敌军兵力显示.DrawUp(敌军);

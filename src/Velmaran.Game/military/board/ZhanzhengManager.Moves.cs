@@ -41,7 +41,7 @@ partial class ZhanzhengManager
             设置方格数据(to, from.士气, from.兵种类型, from.兵力, from.行动力, CellOwner.Own);
             设置方格数据(from.id, 士气: 0, 兵种: 0, 兵力: 0, 行动力: 0, CellOwner.Own);
             关闭方格详情界面();
-            UIManager.Instance.弹出提示("我军成功占领此地！");
+            UI.弹出提示("我军成功占领此地！");
         }
 
         更新战争界面UI();

@@ -35,8 +35,8 @@ partial class GuojiaManager
 
     public void 兵部_发动战争逻辑()
     {
-        预操作兵部发动战争号 = UIManager.Instance.统一序号;
-        if (WarTarget is { } enemy && !NoWarDeclared(enemy))
+        预操作兵部发动战争号 = UI.统一序号;
+        if (WarTarget is { } enemy && !RefuseAtPeace(enemy))
             控制兵部发动战争详情界面显示(enemy);
     }
 
@@ -52,13 +52,13 @@ partial class GuojiaManager
 
     public void 兵部发动战争详情_开战逻辑()
     {
-        if (WarTarget is not { } enemy || NoWarDeclared(enemy))
+        if (WarTarget is not { } enemy || RefuseAtPeace(enemy))
             return;
 
         var ships = enemy.IsOverseas() ? 临时_我军.Total / MenPerShip : 0;
         if (Refuse.When(Troops.All.Any(kind => State.TroopTotal(kind) < 临时_我军[kind]), "此兵种兵力人数不足！")
             || Refuse.When(enemy.IsOverseas() && State.返回国家战船() < ships, $"国家战船不足{ships}艘！")
-            || Refuse.When(State.返回国家粮食() < CampaignGrain, TreasuryLacks.Grain))
+            || Refuse.When(State.返回国家粮食() < CampaignGrain, Treasury.LacksGrain))
         {
             return;
         }
@@ -108,7 +108,7 @@ partial class GuojiaManager
             return;
         from[kind] -= (long)men;
         to[kind] += (long)men;
-        UIManager.Instance.弹出提示(done);
+        UI.弹出提示(done);
         更新战争详情界面();
     }
 
@@ -119,5 +119,5 @@ partial class GuojiaManager
         临时_我军.Clear();
     }
 
-    static bool NoWarDeclared(势力属性 power) => Refuse.When(!power.状态, "您并未向其宣战！");
+    static bool RefuseAtPeace(势力属性 power) => Refuse.When(!power.状态, "您并未向其宣战！");
 }

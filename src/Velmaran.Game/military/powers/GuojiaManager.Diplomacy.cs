@@ -9,7 +9,6 @@ partial class GuojiaManager
     const int PeaceOfferCost = 1_000_000;
     const int StateGiftCost = 500_000;
     const int AllianceGain = 3;
-    const int YoungestBride = 16;
 
     int 预操作势力号;
     int 预操作礼部联姻号;
@@ -18,7 +17,7 @@ partial class GuojiaManager
 
     public void 控制礼部势力详情界面显示()
     {
-        预操作势力号 = UIManager.Instance.统一序号;
+        预操作势力号 = UI.统一序号;
         if (Refuse.When(预操作势力号 == PowerId.Own, "无需查看本国！"))
             return;
         更新礼部势力详情界面UI();
@@ -30,7 +29,7 @@ partial class GuojiaManager
 
     public void 礼部势力_宣战逻辑()
     {
-        if (Counterpart is not { } power || Refuse.When(power.状态, "您与对方已处于战争状态！") || !TrySpendSilver(MobilisationCost))
+        if (Counterpart is not { } power || Refuse.When(power.状态, "您与对方已处于战争状态！") || !Treasury.TryPaySilver(MobilisationCost))
             return;
         State.扣除国家民心(3);
         State.增加国家军心(1);
@@ -43,7 +42,7 @@ partial class GuojiaManager
 
     public void 礼部势力_议和逻辑()
     {
-        if (Counterpart is not { } power || Refuse.When(!power.状态, "您与对方未处于战争状态！") || !TrySpendSilver(PeaceOfferCost))
+        if (Counterpart is not { } power || Refuse.When(!power.状态, "您与对方未处于战争状态！") || !Treasury.TryPaySilver(PeaceOfferCost))
             return;
         var accepted = Dice.OneIn(2);
         if (accepted)
@@ -58,7 +57,7 @@ partial class GuojiaManager
     {
         if (Counterpart is not { } power
             || Refuse.When(power.关系 >= BestRelation, "双方关系已达到最高上限！")
-            || !TrySpendSilver(StateGiftCost))
+            || !Treasury.TryPaySilver(StateGiftCost))
         {
             return;
         }
@@ -72,7 +71,7 @@ partial class GuojiaManager
 
     public void 礼部联姻_确定联姻()
     {
-        预操作礼部联姻号 = UIManager.Instance.统一序号;
+        预操作礼部联姻号 = UI.统一序号;
         TiShiManager.Instance.打开提示("您确定要将此女儿嫁出吗？双方关系+3", 礼部联姻_确定联姻逻辑);
     }
 
@@ -81,7 +80,7 @@ partial class GuojiaManager
         if (Counterpart is not { } power || JiazuData.Instance.FindMember(预操作礼部联姻号) is not { } bride)
             return;
         JiluManager.Instance.新增记录($"女儿【{bride.姓名}】远嫁联姻！");
-        JiazuData.Instance.家族成员列表.Remove(bride);
+        Members.Remove(bride);
         Befriend(power, AllianceGain);
         EndDealing("联姻成功！");
     }
@@ -104,18 +103,15 @@ partial class GuojiaManager
     void 刷新礼部联姻列表()
     {
         销毁礼部联姻列表();
-        foreach (var member in JiazuData.Instance.家族成员列表)
-        {
-            if (member is { 关系序号: Kin.Daughter, IsAlive: true, 年龄: >= YoungestBride })
-                礼部_联姻列表父物体.Add(NoItem.Select(member.序号, 礼部联姻_确定联姻), member.姓名, $"{member.年龄}");
-        }
+        foreach (var daughter in Members.Where(member => member.IsMarriageableDaughter))
+            礼部_联姻列表父物体.Add(NoItem.Select(daughter.序号, 礼部联姻_确定联姻), daughter.姓名, $"{daughter.年龄}");
     }
 
     void 销毁礼部联姻列表() => 礼部_联姻列表父物体.Clear();
 
     void EndDealing(string report)
     {
-        UIManager.Instance.弹出提示(report);
+        UI.弹出提示(report);
         礼部_势力详情界面.Hide();
         刷新礼部势力总览列表();
     }

@@ -25,13 +25,13 @@ partial class GuojiaManager
 
     public void 每年朝贡逻辑()
     {
-        if (!TimeData.Instance.IsNewYear || !PlayerData.Instance.IsEmperor)
+        if (!Today.IsNewYear || !PlayerData.Instance.IsEmperor)
             return;
 
         foreach (var tributary in State.朝贡列表)
         {
             State.增加国库白银(YearlyTribute);
-            UIManager.Instance.系统提示($"启奏皇上，{tributary.名称}前来朝贡，献上白银30万两！");
+            UI.系统提示($"启奏皇上，{tributary.名称}前来朝贡，献上白银30万两！");
         }
     }
 
@@ -43,7 +43,7 @@ partial class GuojiaManager
                 Plunder(city);
         }
 
-        UIManager.Instance.系统提示($"兵部急件，{raider.名称}侵袭边境，对北方多地造成严重损失，请皇上速修长城或加深双方关系至30点。");
+        UI.系统提示($"兵部急件，{raider.名称}侵袭边境，对北方多地造成严重损失，请皇上速修长城或加深双方关系至30点。");
     }
 
     static void Plunder(城市属性 city)

@@ -29,7 +29,7 @@ partial class GuojiaManager
     {
         foreach (var turn in PowerHistory.Rows)
         {
-            if (TimeData.Instance.Is(turn.Year, turn.Month, turn.Day))
+            if (Today.Is(turn.Year, turn.Month, turn.Day))
                 turn.Happen(State);
         }
     }

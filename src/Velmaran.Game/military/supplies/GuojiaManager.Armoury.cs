@@ -24,7 +24,7 @@ partial class GuojiaManager
     public void 兵部_军器购买()
     {
         // A price that no treasury could hold is not worth a question.
-        if (NothingOrdered() || (OrderCost > long.MaxValue && TreasuryLacksSilver(OrderCost)))
+        if (RefuseEmptyOrder() || (OrderCost > long.MaxValue && Treasury.RefuseShortOfSilver(OrderCost)))
             return;
         TiShiManager.Instance.打开提示(
             $"您确定要购买{OrderedPieces}{OrderedMunition.Unit()}{OrderedMunition.Name()}吗？\r\n这将从国库花费白银{OrderCost}两！",
@@ -33,11 +33,10 @@ partial class GuojiaManager
 
     public void 兵部_军器购买逻辑()
     {
-        if (NothingOrdered() || TreasuryLacksSilver(OrderCost))
+        if (RefuseEmptyOrder() || !Treasury.TryPaySilver(OrderCost))
             return;
         State.ChangeStock(OrderedMunition, OrderedPieces);
-        State.扣除国库白银((long)OrderCost);
-        UIManager.Instance.弹出提示("购买成功！");
+        UI.弹出提示("购买成功！");
         ShowMunitionTerms();
         更新国家界面UI();
     }
@@ -51,7 +50,7 @@ partial class GuojiaManager
 
     void 销毁兵部军器总览列表() => 兵部_军器总览列表父物体.Clear();
 
-    bool NothingOrdered() => Refuse.When(OrderedPieces < 1, "请您输入数量！");
+    bool RefuseEmptyOrder() => Refuse.When(OrderedPieces < 1, "请您输入数量！");
 
     void ShowMunitionTerms()
     {
@@ -59,6 +58,4 @@ partial class GuojiaManager
         munitionUnit.Text = item.Unit();
         munitionTermsNote.Text = $"每{item.Unit()}白银{item.Price()}两，武库现存{country.Stock(item)}{item.Unit()}。\r\n国库储银{country.国库储银}两。";
     }
-
-    static bool TreasuryLacksSilver(Int128 cost) => Refuse.When(State.返回国家白银() < cost, TreasuryLacks.Silver);
 }

@@ -24,7 +24,7 @@ partial class GuojiaManager
         State.扣除国家军心(1);
         if (city.军心 > 0)
             city.军心--;
-        UIManager.Instance.新增日志($"{city.名称}粮食不足军队所食用！国库粮食亦不足，无法调拨，导致总军心和地方军心持续降低！");
+        UI.新增日志($"{city.名称}粮食不足军队所食用！国库粮食亦不足，无法调拨，导致总军心和地方军心持续降低！");
     }
 
     static void FeedCamps()
@@ -36,7 +36,7 @@ partial class GuojiaManager
             return;
 
         State.扣除国家军心(1);
-        UIManager.Instance.新增日志("国库粮食不足！导致三大营将士断粮，总军心持续降低！");
+        UI.新增日志("国库粮食不足！导致三大营将士断粮，总军心持续降低！");
     }
 
     static bool DrawRations(ref long granary, Int128 need)

@@ -9,7 +9,7 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_解散()
     {
-        if (NoHeadCount() || ArmyTooSmall())
+        if (RefuseNoHeadCount() || RefuseSmallArmy())
             return;
         TiShiManager.Instance.打开提示(
             $"您确定要解散{AdjustedKind.Name()}<color=blue>{HeadCount}</color>名吗？这将从国库花费白银<color=blue>{DischargeCost}</color>两,可收回{EquipmentText}。",
@@ -18,7 +18,7 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_解散逻辑()
     {
-        if (DisbandingRefused(ShowCeiling))
+        if (RefuseDisbanding(ShowCeiling))
             return;
         if (!AdjustedKind.IsCamp())
         {
@@ -35,18 +35,18 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_地方解散兵力()
     {
-        预操作地方解散号 = UIManager.Instance.统一序号;
-        if (!NoHeadCount())
+        预操作地方解散号 = UI.统一序号;
+        if (!RefuseNoHeadCount())
             TiShiManager.Instance.打开提示($"您确定要解散此地{AdjustedKind.Name()}{HeadCount}名吗？", 兵部兵力调整_地方解散兵力逻辑);
     }
 
     public void 兵部兵力调整_地方解散兵力逻辑()
     {
-        if (DisbandingRefused(ClearHeadCount))
+        if (RefuseDisbanding(ClearHeadCount))
             return;
         if (!AdjustedKind.IsCamp())
         {
-            if (GarrisonTooSmall(预操作地方解散号, AdjustedKind, HeadCount))
+            if (RefuseSmallGarrison(预操作地方解散号, AdjustedKind, HeadCount))
                 return;
             State.ChangeCityTroops(预操作地方解散号, AdjustedKind, -HeadCount);
             PayOffTroops();
@@ -70,18 +70,18 @@ partial class GuojiaManager
     void 销毁兵部兵力解散详情列表() => 兵部_兵力解散详情列表.Table.Clear();
 
     /// <param name="tidyUp">Follows a refusal for want of men or silver.</param>
-    bool DisbandingRefused(Action tidyUp)
+    bool RefuseDisbanding(Action tidyUp)
     {
-        if (NoHeadCount())
+        if (RefuseNoHeadCount())
             return true;
 
-        var refused = ArmyTooSmall() || TreasuryLacksSilver(DischargeCost);
+        var refused = RefuseSmallArmy() || Treasury.RefuseShortOfSilver(DischargeCost);
         if (refused)
             tidyUp();
         return refused;
     }
 
-    bool ArmyTooSmall() => Refuse.When(State.返回国家兵力() < HeadCount, "兵力不足！");
+    bool RefuseSmallArmy() => Refuse.When(State.返回国家兵力() < HeadCount, "兵力不足！");
 
     void PayOffTroops()
     {
@@ -89,6 +89,6 @@ partial class GuojiaManager
         foreach (var item in LevyTerms.Kit)
             State.ChangeStock(item, HeadCount);
         State.扣除国库白银((long)DischargeCost);
-        UIManager.Instance.弹出提示("解散成功！");
+        UI.弹出提示("解散成功！");
     }
 }

@@ -27,15 +27,15 @@ partial class GuojiaManager
 
     public void 兵部兵力调动_抽兵()
     {
-        预操作兵力调动抽兵号 = UIManager.Instance.统一序号;
+        预操作兵力调动抽兵号 = UI.统一序号;
         控制兵部兵力调动详情界面显示();
     }
 
     public void 兵部兵力调动_确定抽兵()
     {
         var cities = CityData.Instance;
-        预操作兵力调动目标号 = UIManager.Instance.统一序号;
-        if (NobodyToMove())
+        预操作兵力调动目标号 = UI.统一序号;
+        if (RefuseNobodyToMove())
             return;
         TiShiManager.Instance.打开提示(
             $"您确定要从{cities.获取城池名称(预操作兵力调动抽兵号)}调动{MovedMen}名{MovedKind.Name()}至{cities.获取城池名称(预操作兵力调动目标号)}吗？",
@@ -44,14 +44,14 @@ partial class GuojiaManager
 
     public void 兵部兵力调动_确定抽兵逻辑()
     {
-        if (MoveRefused())
+        if (RefuseMove())
             return;
         State.ChangeCityTroops(预操作兵力调动抽兵号, MovedKind, -MovedMen);
         State.ChangeCityTroops(预操作兵力调动目标号, MovedKind, MovedMen);
         兵部_兵力调动详情界面.Hide();
         刷新兵部兵力调动抽兵列表();
         兵部_兵力调动详情输入框.Text = "";
-        UIManager.Instance.弹出提示("兵力调动完成！");
+        UI.弹出提示("兵力调动完成！");
     }
 
     void 控制兵部兵力调动详情界面显示()
@@ -64,7 +64,7 @@ partial class GuojiaManager
 
     void 控制兵部兵力调动目标界面显示()
     {
-        if (MoveRefused())
+        if (RefuseMove())
             return;
         重置兵力调动目标省份筛选框();
         刷新兵部兵力调动目标列表();
@@ -83,13 +83,13 @@ partial class GuojiaManager
     void 刷新兵部兵力调动目标列表() => 兵部_兵力调动目标列表.Fill(GarrisonCells, 兵部兵力调动_确定抽兵);
     void 销毁兵部兵力调动目标列表() => 兵部_兵力调动目标列表.Table.Clear();
 
-    bool NobodyToMove() => Refuse.When(MovedMen < 1, "请输入欲调走的兵力！");
+    bool RefuseNobodyToMove() => Refuse.When(MovedMen < 1, "请输入欲调走的兵力！");
 
-    bool MoveRefused() => NobodyToMove() || GarrisonTooSmall(预操作兵力调动抽兵号, MovedKind, MovedMen);
+    bool RefuseMove() => RefuseNobodyToMove() || RefuseSmallGarrison(预操作兵力调动抽兵号, MovedKind, MovedMen);
 
-    static bool GarrisonTooSmall(int cityId, TroopKind arm, Int128 men) =>
+    static bool RefuseSmallGarrison(int cityId, TroopKind arm, Int128 men) =>
         Refuse.When(State.CityTroops(cityId, arm) < men, $"{arm.Name()}兵力不足{men}人！");
 
     static string[] GarrisonCells(城市属性 city) =>
-        [city.名称, CityManager.Province(city, "\r\n布政司"), .. Troops.CityArms.Select(arm => $"{city.Garrison(arm)}")];
+        [city.名称, CityList.ProvinceCell(city), .. Troops.CityArms.Select(arm => $"{city.Garrison(arm)}")];
 }

@@ -26,7 +26,7 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_征兵()
     {
-        if (NoHeadCount() || Refuse.When(HeadCount < LevyTable.SmallestLevy, "至少招募1000人！") || OverCeiling())
+        if (RefuseNoHeadCount() || Refuse.When(HeadCount < LevyTable.SmallestLevy, "至少招募1000人！") || RefuseOverCeiling())
             return;
         TiShiManager.Instance.打开提示(
             $"您确定要招募{AdjustedKind.Name()}<color=blue>{HeadCount}</color>名吗？这将从国库花费白银<color=blue>{LevyCost}</color>两,并消耗{EquipmentText}。",
@@ -35,7 +35,7 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_征兵逻辑()
     {
-        if (LevyRefused(ShowCeiling))
+        if (RefuseLevy(ShowCeiling))
             return;
         if (!AdjustedKind.IsCamp())
         {
@@ -50,14 +50,14 @@ partial class GuojiaManager
 
     public void 兵部兵力调整_地方征兵()
     {
-        预操作地方征兵号 = UIManager.Instance.统一序号;
-        if (!NoHeadCount())
+        预操作地方征兵号 = UI.统一序号;
+        if (!RefuseNoHeadCount())
             TiShiManager.Instance.打开提示($"您确定要为此地招募{AdjustedKind.Name()}{HeadCount}名吗？", 兵部兵力调整_地方征兵逻辑);
     }
 
     public void 兵部兵力调整_地方征兵逻辑()
     {
-        if (LevyRefused(ClearHeadCount))
+        if (RefuseLevy(ClearHeadCount))
             return;
         if (!AdjustedKind.IsCamp())
         {
@@ -83,30 +83,30 @@ partial class GuojiaManager
     void 销毁兵部兵力调整详情列表() => 兵部_兵力调整详情列表.Table.Clear();
 
     /// <param name="tidyUp">Follows a refusal for want of room, people or silver.</param>
-    bool LevyRefused(Action tidyUp)
+    bool RefuseLevy(Action tidyUp)
     {
-        if (NoHeadCount())
+        if (RefuseNoHeadCount())
             return true;
 
-        var overCeiling = OverCeiling();
-        if (!overCeiling && LevyTable.Equipment.Any(OutOfStock))
+        var overCeiling = RefuseOverCeiling();
+        if (!overCeiling && LevyTable.Equipment.Any(RefuseOutOfStock))
             return true;
 
-        var refused = overCeiling || Refuse.When(State.返回国家人口() < HeadCount, "人口不足！") || TreasuryLacksSilver(LevyCost);
+        var refused = overCeiling || Refuse.When(State.返回国家人口() < HeadCount, "人口不足！") || Treasury.RefuseShortOfSilver(LevyCost);
         if (refused)
             tidyUp();
         return refused;
     }
 
-    bool NoHeadCount() => Refuse.When(HeadCount < 1, "请输入人数！");
+    bool RefuseNoHeadCount() => Refuse.When(HeadCount < 1, "请输入人数！");
 
-    bool OverCeiling()
+    bool RefuseOverCeiling()
     {
         var campOverflows = AdjustedKind.IsCamp() && State.TroopTotal(AdjustedKind) + HeadCount > int.MaxValue;
         return Refuse.When(campOverflows || State.返回国家兵力() + HeadCount > State.返回可拥有总兵力(), "超出拥兵上限！");
     }
 
-    bool OutOfStock(Munition item)
+    bool RefuseOutOfStock(Munition item)
     {
         var need = LevyTerms.Need(item, HeadCount);
         return Refuse.When(State.Country.Stock(item) < need, $"{item.Name()}不足{need}{item.Unit()}！");
@@ -118,7 +118,7 @@ partial class GuojiaManager
         foreach (var item in LevyTerms.Kit)
             State.ChangeStock(item, -HeadCount);
         State.扣除国库白银((long)LevyCost);
-        UIManager.Instance.弹出提示("招募成功！");
+        UI.弹出提示("招募成功！");
     }
 
     void ClearHeadCount()

@@ -22,7 +22,7 @@ sealed class TipStrip : Widget
     // The tip follows the game's month. A timer would keep waking a game that only waits.
     protected override void ArrangeContent()
     {
-        var months = (uint)(TimeData.Instance.年 * TimeData.MonthsInYear + TimeData.Instance.月);
+        var months = (uint)(Today.年 * TimeData.MonthsInYear + Today.月);
         tip.Text = TipTable.Rows[(int)(months % TipTable.Rows.Length)];
         line.Arrange(Bounds);
     }

@@ -15,7 +15,7 @@ public sealed class LocalAdMediation : IAdMediation
 
     public void AskLocation(Action<UserLocation> answer) => Later.Run(() => answer(UserLocation.Unknown));
 
-    public void ShowConsentDialog() => UIManager.Instance.系统提示("游戏中的广告均为内置画面，不会收集您的任何信息。");
+    public void ShowConsentDialog() => UI.系统提示("游戏中的广告均为内置画面，不会收集您的任何信息。");
 
     public void LoadBanner(string placement, int pixelWidth, int pixelHeight) => Report(BannerEvent.Loaded);
 

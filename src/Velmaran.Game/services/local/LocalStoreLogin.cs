@@ -11,14 +11,14 @@ public sealed class LocalStoreLogin : IStoreLogin
 
     bool loggedIn;
 
-    static DataFolder Data => Scene.Instance.Platform.Data;
+    static DataFolder Folder => Scene.Instance.Platform.Data;
 
     /// <summary>No statistics are kept either way.</summary>
     public void SetPlayTimeStatistics(bool enabled)
     {
     }
 
-    public void Initialise(string clientId) => loggedIn = Data.Exists(Marker);
+    public void Initialise(string clientId) => loggedIn = Folder.Exists(Marker);
 
     public void FetchToken(Action<string?> answered, Action<Exception> failed) => Later.Run(() => answered(loggedIn ? Account : null));
 
@@ -26,7 +26,7 @@ public sealed class LocalStoreLogin : IStoreLogin
     {
         // A folder that cannot be written costs only the remembering.
         loggedIn = true;
-        Data.TryWrite(Marker, []);
+        Folder.TryWrite(Marker, []);
         succeeded(Account);
     });
 
@@ -41,6 +41,6 @@ public sealed class LocalStoreLogin : IStoreLogin
     public void LogOut()
     {
         loggedIn = false;
-        Data.TryDelete(Marker);
+        Folder.TryDelete(Marker);
     }
 }

@@ -36,7 +36,7 @@ partial class LoginManager
         防沉迷保护背景.Content = new Overlay(new Landscape(), corner, new Row(new Spacer().Grow(4), gate.Wide(470), new Spacer()));
 
         // Once through the gate, the player finds his account in the same corner of the start screen.
-        var start = UIManager.Instance.开始界面;
+        var start = UI.开始界面;
         start.Content = new Overlay(start.Content, corner);
     }
 }

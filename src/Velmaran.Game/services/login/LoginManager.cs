@@ -89,7 +89,7 @@ public sealed partial class LoginManager : SceneObject
                 break;
             case Verdict.PeriodRestricted or Verdict.DurationLimit:
                 商店退出();
-                UIManager.Instance.弹出提示("未成年人无法进入游戏！");
+                UI.弹出提示("未成年人无法进入游戏！");
                 break;
         }
 

@@ -3,10 +3,6 @@ namespace Velmaran.Game;
 // What each reward gives.
 partial class RewardManager
 {
-    static PlayerData Player => PlayerData.Instance;
-
-    static UIManager UI => UIManager.Instance;
-
     Action? GrantFor(int reward) => reward switch
     {
         Reward.Revival => Revive,
@@ -25,10 +21,10 @@ partial class RewardManager
     static void Revive()
     {
         OverManager.Instance.逝世界面.Hide();
-        Player.增加玩家健康值(100);
-        Player.取消玩家死亡状态();
+        PlayerData.Instance.增加玩家健康值(100);
+        PlayerData.Instance.取消玩家死亡状态();
         UI.弹出提示("您成功复活！");
-        JiluManager.Instance.新增记录($"{Player.获取玩家姓名()}起死回生！");
+        JiluManager.Instance.新增记录($"{PlayerData.Instance.获取玩家姓名()}起死回生！");
     }
 
     static void AllowLongTurns()
@@ -39,7 +35,7 @@ partial class RewardManager
 
     static void MakeTitleHereditary()
     {
-        Player.设置玩家爵位状态(true);
+        PlayerData.Instance.设置玩家爵位状态(true);
         UI.弹出提示("您的爵位现可世袭！");
         GuanjueManager.Instance.更新官爵界面UI();
         EventManager.Instance.关闭随机事件();
@@ -53,13 +49,13 @@ partial class RewardManager
 
     static void RestoreHealth()
     {
-        Player.增加玩家健康值(100);
+        PlayerData.Instance.增加玩家健康值(100);
         UI.弹出提示("您的健康值回复100点！");
     }
 
     static void RestoreMood()
     {
-        Player.增加玩家心情值(100);
+        PlayerData.Instance.增加玩家心情值(100);
         UI.弹出提示("您的心情值回复100点！");
     }
 
@@ -67,7 +63,7 @@ partial class RewardManager
     {
         推送次数 = 推送次数.Minus(1);
         var copper = Dice.Between(1500, 2099);
-        Player.增加玩家铜钱(copper);
+        PlayerData.Instance.增加玩家铜钱(copper);
         UI.弹出提示("您领取了丰厚的成长礼包！");
         UI.新增日志($"您获得了铜钱*{copper}文！");
         EventManager.Instance.关闭随机事件();
@@ -76,7 +72,7 @@ partial class RewardManager
     static void GiveNewYearGift()
     {
         var (copper, grain) = (Dice.Between(2200, 2679), Dice.Between(430, 600));
-        Player.增加玩家铜钱(copper);
+        PlayerData.Instance.增加玩家铜钱(copper);
         JiazuData.Instance.增加家族粮食(grain);
         UI.弹出提示("您领取了新年大礼包！");
         UI.新增日志($"您获得了铜钱*{copper}文，粮食*{grain}斤！");
@@ -93,7 +89,7 @@ partial class RewardManager
 
     static void RenewAutoStudy()
     {
-        Player.增加玩家自动学习天数(30 * 365);
+        PlayerData.Instance.增加玩家自动学习天数(30 * 365);
         UI.弹出提示("您成功续期30年！");
         XueyeManager.Instance.更新学业界面UI();
     }

@@ -33,10 +33,9 @@ public sealed partial class RewardManager : SceneObject<RewardManager>
 
     public void 判断推送广告()
     {
-        var today = TimeData.Instance;
-        if (today is { 日: 10, 月: 1 or 5 or 9 } && 推送次数 > 0)
+        if (Today is { 日: 10, 月: 1 or 5 or 9 } && 推送次数 > 0)
             EventManager.Instance.触发事件2();
-        else if (today.IsNewYear)
+        else if (Today.IsNewYear)
             EventManager.Instance.触发事件3();
     }
 }
