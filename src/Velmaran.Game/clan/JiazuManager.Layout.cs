@@ -21,11 +21,11 @@ partial class JiazuManager
                 new Button("帮助", () => UI.打开帮助界面(HelpTopic.Clan))),
             家族列表父物体);
         var hall = new Column(
-            new Card(new Spacer(), clanSeal.Tall(84), 家族_信息显示, new Spacer()) { Background = Theme.Stripe }.Grow(),
-            Choice(new("资产", 控制家族资产界面显示), "买卖田粮，存取银钱"),
-            Choice(new("房屋", 控制家族房屋界面显示), "升级与修缮"),
-            Choice(new("事项", 控制家族事项界面显示), "婚娶、农田与管家"),
-            Choice(new("排名", 控制家族排名界面显示), "世家赠礼与联姻"));
+            new Plaque(clanSeal.Tall(84), 家族_信息显示) { Background = Theme.Stripe }.Grow(),
+            new Choice(new("资产", 控制家族资产界面显示), "买卖田粮，存取银钱"),
+            new Choice(new("房屋", 控制家族房屋界面显示), "升级与修缮"),
+            new Choice(new("事项", 控制家族事项界面显示), "婚娶、农田与管家"),
+            new Choice(new("排名", 控制家族排名界面显示), "世家赠礼与联姻"));
 
         家族界面.OnHidden = 销毁家族列表;
         家族界面.Content = [new Row(roster.Grow(), hall.Wide(310)) { Gap = 24 }.Grow()];
@@ -37,11 +37,6 @@ partial class JiazuManager
         BuildFamilyPanels();
         Scene.Instance.Forgetting += () => 预操作家族号 = 预操作世家号 = 预操作联姻号 = 预操作管家雇佣号 = 0;
     }
-
-    /// <summary>A button, and beside it what it does or costs.</summary>
-    static Row Choice(Button button, string note) => Choice(button, new Label(note, TextStyle.Note));
-
-    static Row Choice(Button button, Label note) => new(button.Wide(120), note.Grow()) { Gap = 14 };
 
     /// <summary>Heads the panel of a member or a family.</summary>
     static Row Portrait(Seal seal, Label name, params Widget[] facts) =>

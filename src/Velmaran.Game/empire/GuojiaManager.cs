@@ -25,4 +25,6 @@ public sealed partial class GuojiaManager : SceneObject<GuojiaManager>
         BuildWarMinistry();
         BuildPowerPanels();
     }
+
+    static bool RefuseSubject() => Refuse.When(!PlayerData.Instance.IsEmperor, "您的身份不是皇帝，无权打开！");
 }

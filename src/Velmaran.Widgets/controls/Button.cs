@@ -50,11 +50,7 @@ public sealed class Button : Pressable
 
     protected override void PaintSelf(Canvas canvas)
     {
-        canvas.Box(Bounds, IsHovered ? look.HoverFill : look.Fill, IsHovered ? look.HoverBorder : look.Border);
-        if (IsHeld)
-            canvas.Fill(Bounds, Theme.Ink.Faded(0.12f), Theme.Radius);
-        if (look.Framed)
-            canvas.Stroke(Bounds.Inset(5), Theme.Gold);
+        look.Paint(canvas, Bounds, IsHovered, IsHeld);
         if (Hint != "")
             canvas.Text(Hint, Face.Bounds.Center.X + Face.Block.Width / 2 + Theme.Gap, Bounds.Center.Y + 4, HintStyle);
     }

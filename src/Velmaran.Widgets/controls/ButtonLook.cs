@@ -31,4 +31,13 @@ public sealed record ButtonLook(TextStyle Text, Color Fill, Color Border, Color 
     public ButtonLook Small => this with { Text = Text with { Size = 17 }, Height = 35, Padding = 16 };
 
     public ButtonLook Large => this with { Text = Text with { Size = 26 }, Height = 56 };
+
+    internal void Paint(Canvas canvas, Rect bounds, bool isHovered, bool isHeld)
+    {
+        canvas.Box(bounds, isHovered ? HoverFill : Fill, isHovered ? HoverBorder : Border);
+        if (isHeld)
+            canvas.Fill(bounds, Theme.Ink.Faded(0.12f), Theme.Radius);
+        if (Framed)
+            canvas.Stroke(bounds.Inset(5), Theme.Gold);
+    }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmaran.Widgets;
 
 /// <summary>One character cut into a square seal.</summary>
@@ -17,10 +15,8 @@ public sealed class Seal(string text = "", float side = 84) : Widget
     protected override void PaintSelf(Canvas canvas)
     {
         var face = Bounds.Centered(side, side);
-        var character = Text[..StringInfo.GetNextTextElementLength(Text)];
-        var style = new TextStyle(MathF.Round(side * 0.62f), Theme.Paper);
         canvas.Fill(face, Color, side / 12);
         canvas.Stroke(face.Inset(side / 14), Theme.Paper, 2, side / 42);
-        canvas.Text(character, face.Center.X - Typeface.Width(character, style.Size) / 2, face.Center.Y, style);
+        canvas.TextAround(Characters.First(Text), face.Center, new(MathF.Round(side * 0.62f), Theme.Paper));
     }
 }

@@ -2,7 +2,11 @@ namespace Velmaran.Widgets;
 
 // All lengths are design units: pixels of a 1280×720 window.
 
-public readonly record struct Point(float X, float Y);
+public readonly record struct Point(float X, float Y)
+{
+    /// <summary>Lets a drawing list its points as plain pairs.</summary>
+    public static implicit operator Point((float X, float Y) pair) => new(pair.X, pair.Y);
+}
 
 public readonly record struct Size(float Width, float Height);
 

@@ -1,7 +1,7 @@
 namespace Velmaran.Widgets;
 
 /// <summary>A ruled box of paper around things that belong together.</summary>
-public sealed class Card : Column
+public class Card : Column
 {
     public Card(params Widget[] children)
         : base(children)

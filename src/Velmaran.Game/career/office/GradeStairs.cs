@@ -6,7 +6,8 @@ sealed class GradeStairs : Widget
     const float Lowest = 66;
     const float Rise = 3;
     const float Joint = 4;
-    const float LineHeight = 18;
+
+    static readonly TextStyle Name = TextStyle.Caption with { Leading = 1.125f };
 
     public int Reached { get; set; }
 
@@ -23,15 +24,9 @@ sealed class GradeStairs : Widget
                 : grade < Reached ? (Theme.Hover, Theme.Gold, Theme.Ink)
                 : (Theme.Stripe, Theme.Strip, Theme.Muted);
             canvas.Box(step, fill, border, 3);
-            WriteDownwards(canvas, GuanjueData.Instance.返回官职序号显示(grade), step, TextStyle.Caption.In(ink));
+            canvas.TextDown(GuanjueData.Instance.返回官职序号显示(grade), new Point(step.Center.X, step.Y + 15), Name.In(ink));
         }
     }
 
     static float HeightOf(int grade) => Lowest + (grade - 1) * Rise;
-
-    static void WriteDownwards(Canvas canvas, string text, Rect step, TextStyle style)
-    {
-        for (var i = 0; i < text.Length; i++)
-            canvas.Text(text[i..(i + 1)], step.Center.X - style.Size / 2, step.Y + 15 + i * LineHeight, style);
-    }
 }

@@ -15,17 +15,17 @@ partial class GuanjueManager
     {
         无官职界面 = new Column(
             new Section("选官入仕", 2,
-                Choice(new("文官", 无官职任职_文官), EntryTerms(Service.Civil)),
-                Choice(new("武官", 无官职任职_武官), EntryTerms(Service.Military))),
+                new Choice(new("文官", 无官职任职_文官), EntryTerms(Service.Civil)),
+                new Choice(new("武官", 无官职任职_武官), EntryTerms(Service.Military))),
             new Section("科举入仕", 2,
-                Choice(Button.Primary("文举", 无官职_选择文举), $"报名{ExamFee}文，共五题\r\n答对越多，品级越高"),
-                Choice(new("武举", 无官职_选择武举), $"报名{ExamFee}文，限五轮\r\n取胜越快，品级越高")),
+                new Choice(Button.Primary("文举", 无官职_选择文举), $"报名{ExamFee}文，共五题\r\n答对越多，品级越高"),
+                new Choice(new("武举", 无官职_选择武举), $"报名{ExamFee}文，限五轮\r\n取胜越快，品级越高")),
             new Section("爵位", 1,
-                Choice(new("爵位晋升", 控制爵位晋升界面显示), "爵位凭功勋值获封，功勋值主要在任上积累；没有官职时不发俸禄")));
+                new Choice(new("爵位晋升", 控制爵位晋升界面显示), "爵位凭功勋值获封，功勋值主要在任上积累；没有官职时不发俸禄")));
 
         有官职界面 = new Row(
-            new Card(new Spacer(), serviceSeal, new Spacer(8), 有官职_任职年份显示, new Spacer()).Wide(170),
-            new Card(new Spacer(), 有官职_信息显示, new Spacer()) { Padding = new(28, 4) }.Grow(),
+            new Plaque(serviceSeal, new Spacer(8), 有官职_任职年份显示).Wide(170),
+            new Plaque(有官职_信息显示) { Padding = new(28, 4) }.Grow(),
             new Column(
                 new Section("晋升", 2, new Button("官职晋升", 控制官职晋升界面显示), new Button("爵位晋升", 控制爵位晋升界面显示)),
                 new Section("公务", 2,
@@ -42,7 +42,4 @@ partial class GuanjueManager
     }
 
     static string EntryTerms(Service service) => $"需{service.Main.Name}{EntryMastery}阶、名望值{EntryFame}点\r\n花费{EntryFee}文，授从九品";
-
-    /// <summary>A button with what it asks and brings written beside it.</summary>
-    static Row Choice(Button button, string terms) => new(button.Wide(132), new Label(terms, TextStyle.Note).Grow()) { Gap = 16 };
 }

@@ -21,7 +21,7 @@ partial class ChanyeManager
             new Row(
                 产业列表父物体.Tall(320).Grow(),
                 new Column(
-                    new Card(new Spacer(), 产业待提取收益显示, new Spacer()).Grow(),
+                    new Plaque(产业待提取收益显示).Grow(),
                     Button.Primary("开设", 控制产业开设界面显示),
                     new Button("提取收益", 提取产业收益)).Wide(270)),
         ];

@@ -28,7 +28,7 @@ partial class NewChanyeManager
         产业界面.Content =
         [
             new Row(
-                new Column(Plaque(产业数量显示).Grow(4), Plaque(产业_人力资源池显示).Grow(3)).Wide(180),
+                new Column(Figure(产业数量显示).Grow(4), Figure(产业_人力资源池显示).Grow(3)).Wide(180),
                 产业列表父物体.Tall(298).Grow()),
             new ButtonBar(Button.Primary("开办", 控制产业开办界面显示), new Button("帮助", 打开帮助内容)),
         ];
@@ -38,14 +38,14 @@ partial class NewChanyeManager
         [
             产业详情_名称显示,
             new Card(new Row(产业详情_等级显示.Grow(3), 产业详情_雇工显示.Grow(4), 产业详情_月产显示.Grow(4))),
-            new Row(Button.Primary("升级", 产业_提升等级).Wide(120), upgradeNote.Grow()),
-            new Row(new Button("雇工", 雇佣产业雇工).Wide(120), hireNote.Grow()),
-            new Row(new Button("补充", 补充产业人力资源池).Wide(120), refillNote.Grow()),
+            new Choice(Button.Primary("升级", 产业_提升等级), upgradeNote),
+            new Choice(new("雇工", 雇佣产业雇工), hireNote),
+            new Choice(new("补充", 补充产业人力资源池), refillNote),
         ];
 
         产业开办界面.Content =
         [
-            new Section("开办次序", chain.Length, [.. chain.Select(Plaque)]),
+            new Section("开办次序", chain.Length, [.. chain.Select(Figure)]),
             openingNote,
             new Field("产业", 产业开办选择框, Button.Primary("开办", 产业开办_开办).Wide(160)),
         ];
@@ -54,5 +54,5 @@ partial class NewChanyeManager
         Scene.Instance.Forgetting += () => 预操作产业号 = 0;
     }
 
-    static Card Plaque(Label label) => new(new Spacer(), label, new Spacer()) { Padding = new(4, 4) };
+    static Plaque Figure(Label label) => new(label) { Padding = new(4, 4) };
 }

@@ -13,7 +13,7 @@ partial class NewChanyeManager
     [
         new Row(
             new Card(货仓_货物数量显示) { Padding = new(28, 10), Accented = true }.Grow(),
-            new Column(new Card(new Spacer(), 货仓_容量显示, fillBar, new Spacer()).Grow(5), Plaque(货仓_守卫显示).Grow(4)).Grow()),
+            new Column(new Plaque(货仓_容量显示, fillBar).Grow(5), Figure(货仓_守卫显示).Grow(4)).Grow()),
         guardNote,
         new ButtonBar(Button.Primary("护卫", 招募雇佣护卫), new Button("帮助", 打开货仓帮助内容)),
     ];

@@ -6,19 +6,20 @@ public sealed class Stele : Widget
     const float StoneWidth = 150;
     const float StoneHeight = 380;
     const float Shoulder = 34;
-    const float LargestCharacter = 54;
     const int LongestName = 8;
 
     static readonly Color Lit = new(0x7C8486);
     static readonly Color Shaded = new(0x3B4347);
     static readonly Color Plinth = new(0x2C3337);
     static readonly Color Cut = new(0x14181B);
+    static readonly TextStyle Engraving = new(54, Cut, Leading: 1.15f);
 
     public string Name { get; set; } = "";
 
     protected override void PaintSelf(Canvas canvas)
     {
-        var stone = new Rect(Bounds.Center.X - StoneWidth / 2, Bounds.Y + Bounds.Height * 0.82f - StoneHeight, StoneWidth, StoneHeight);
+        var foot = Bounds.At(50, 82);
+        var stone = new Rect(foot.X - StoneWidth / 2, foot.Y - StoneHeight, StoneWidth, StoneHeight);
         var shape = new Outline(new(stone.X, stone.Bottom))
             .LineTo(new(stone.X, stone.Y + Shoulder))
             .SlopeTo(new(stone.Center.X, stone.Y))
@@ -35,14 +36,8 @@ public sealed class Stele : Widget
 
     void Engrave(Canvas canvas, Rect face)
     {
-        string[] characters = [.. Name.EnumerateRunes().Take(LongestName).Select(rune => rune.ToString()), "之", "墓"];
-        var step = face.Height / characters.Length;
-        var style = new TextStyle(Math.Min(LargestCharacter, MathF.Floor(step * 0.9f)), Cut);
-        foreach (var (index, character) in characters.Index())
-        {
-            var (x, y) = (face.Center.X - Typeface.Width(character, style.Size) / 2, face.Y + (index + 0.5f) * step);
-            canvas.Text(character, x + 1, y + 1, style.In(MourningLooks.Moonlight.Faded(0.3f)));
-            canvas.Text(character, x, y, style);
-        }
+        var epitaph = string.Concat(Characters.Of(Name).Take(LongestName)) + "之墓";
+        canvas.TextDown(epitaph, face with { X = face.X + 1, Y = face.Y + 1 }, Engraving.In(MourningLooks.Moonlight.Faded(0.3f)));
+        canvas.TextDown(epitaph, face, Engraving);
     }
 }

@@ -33,9 +33,9 @@ public sealed class HousePicture : Widget
 
         canvas.Fill(Bounds, Theme.Ground, Theme.Radius);
         canvas.Circle(new(Bounds.X + 66, Bounds.Y + 54), 26, Theme.Paper);
-        Point[] ridge = [new(0, 58), new(20, 40), new(48, 62), new(78, 30), new(100, 50)];
+        Point[] ridge = [(0, 58), (20, 40), (48, 62), (78, 30), (100, 50)];
         using (canvas.Clip(Bounds))
-            canvas.Fill(Landscape.Hills(ridge, At), Theme.Dust.Faded(0.55f), Theme.Ground);
+            canvas.Fill(Bounds.Hills(ridge, foot: 106), Theme.Dust.Faded(0.55f), Theme.Ground);
         canvas.Fill(Bounds.Trim(top: ground - Bounds.Y), Theme.Rule);
         canvas.Stroke(Bounds, Theme.Rule, Theme.Radius);
 
@@ -53,8 +53,6 @@ public sealed class HousePicture : Widget
         for (var storey = 0; storey < design.Storeys; storey++)
             ground = Hall(canvas, design, new(middle, ground), design.Bays - 2 * storey, storey == 0 ? WallHeight : WallHeight / 2);
     }
-
-    Point At(Point share) => new(Bounds.X + Bounds.Width * share.X / 100, Bounds.Y + Bounds.Height * share.Y / 100);
 
     /// <summary>One roof on its pillars. Gives the height of its ridge, where another storey may stand.</summary>
     static float Hall(Canvas canvas, Design design, Point foot, int bays, float height)

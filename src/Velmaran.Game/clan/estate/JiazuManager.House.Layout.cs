@@ -17,7 +17,7 @@ partial class JiazuManager
             housePicture.Grow(),
             new Column(家族房屋_房屋类型显示, new Card(家族房屋_房屋容纳显示, occupancyBar), new Card(家族房屋_房屋建筑值显示, conditionBar)).Wide(230))
         { Gap = 20 },
-        Choice(Button.Primary("升级", 家族房屋_房屋升级), upgradeNote),
-        Choice(new("修缮", 家族房屋_修缮), $"铜钱{RepairCost}文，建筑值+{RepairGain}；建筑值逐月下降，为0则房屋倒塌"),
+        new Choice(Button.Primary("升级", 家族房屋_房屋升级), upgradeNote),
+        new Choice(new("修缮", 家族房屋_修缮), $"铜钱{RepairCost}文，建筑值+{RepairGain}；建筑值逐月下降，为0则房屋倒塌"),
     ];
 }

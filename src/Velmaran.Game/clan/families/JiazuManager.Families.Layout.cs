@@ -32,8 +32,8 @@ partial class JiazuManager
         [
             Portrait(familySeal, 世家操作_名称显示, 世家操作_家族声望显示, 世家操作_关系显示.Grow()),
             new Rule(),
-            Choice(Button.Primary("赠礼", 控制世家赠礼界面显示), "以白银增进两家的关系"),
-            Choice(new("联姻", 控制世家联姻界面显示), "嫁出女儿，关系与两家声望俱增"),
+            new Choice(Button.Primary("赠礼", 控制世家赠礼界面显示), "以白银增进两家的关系"),
+            new Choice(new("联姻", 控制世家联姻界面显示), "嫁出女儿，关系与两家声望俱增"),
         ];
 
         世家赠礼界面.Content =

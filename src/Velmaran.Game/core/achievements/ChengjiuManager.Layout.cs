@@ -22,11 +22,11 @@ partial class ChengjiuManager
     {
         成就界面.Content =
         [
-            new Row(Looks.Plaque(成就数量显示), new Column([.. sectionPips.Select(SectionLine)]).Grow()) { Gap = 20 },
+            new Row(Looks.ListHead(成就数量显示), new Column([.. sectionPips.Select(SectionLine)]).Grow()) { Gap = 20 },
             new Label("每日结算一次，达成后奖励自动发放。", TextStyle.Note, Align.Center),
         ];
 
-        分区界面.Content = [new Row(Looks.Plaque(成就分区标题显示, new Rule().Tall(16), sectionCount), 成就列表父物体.Grow())];
+        分区界面.Content = [new Row(Looks.ListHead(成就分区标题显示, new Rule().Tall(16), sectionCount), 成就列表父物体.Grow())];
 
         Scene.Instance.Forgetting += () => 预操作分区号 = 0;
     }

@@ -29,14 +29,14 @@ partial class XingdongManager
         行动界面.Content =
         [
             new Row(
-                Looks.Plaque(行动点显示, pointPips, new Label("每次消耗1点\r\n每月1日恢复", TextStyle.Caption, Align.Center)),
+                Looks.ListHead(行动点显示, pointPips, new Label("每次消耗1点\r\n每月1日恢复", TextStyle.Caption, Align.Center)),
                 行动列表父物体.Grow()),
         ];
 
         猜数字界面.Content =
         [
             new Card(new Row(drawnNumber, 猜数字界面_数字显示.Grow()) { Gap = 22 }.Tall(100)) { Background = Theme.Stripe },
-            new Grid(4, [.. Enumerable.Range(1, HighestNumber).Select(number => Choice($"{number}", () => 猜数字界面_选择数字(number)))]),
+            new Grid(4, [.. Enumerable.Range(1, HighestNumber).Select(number => Option($"{number}", () => 猜数字界面_选择数字(number)))]),
             new Row(new Label($"每猜一次消耗1点行动点，猜中得铜钱{GuessPrize}文。", TextStyle.Caption).Grow(), guessPips),
         ];
 
@@ -44,9 +44,9 @@ partial class XingdongManager
         [
             new Row(timeLeft.Grow(), 知识问答界面_秒数显示.Wide(56)),
             new Card(知识问答界面_内容显示) { Background = Theme.Stripe },
-            new ButtonBar([.. "ABCD".Select(letter => Choice($"{letter}", () => 知识问答_选择选项($"{letter}")))]),
+            new ButtonBar([.. "ABCD".Select(letter => Option($"{letter}", () => 知识问答_选择选项($"{letter}")))]),
         ];
     }
 
-    static Button Choice(string caption, Action action) => new(caption, action, ButtonLook.Plain.Large);
+    static Button Option(string caption, Action action) => new(caption, action, ButtonLook.Plain.Large);
 }

@@ -51,7 +51,7 @@ partial class UIManager
         new Row(new Spacer().Grow(8), new Column(new Spacer().Grow(2), content, new Spacer().Grow(3)).Wide(590), new Spacer()));
 
     static Card Sheet(string title, params Widget[] content) =>
-        new([new Row(new Rule().Grow(), new Label(title, TextStyle.Title with { Spacing = 6 }), new Rule().Grow()), .. content])
+        new([new RuledHeading(title, TextStyle.Title with { Spacing = 6 }), .. content])
         {
             Padding = new(28, 22),
             Gap = Theme.Gap,

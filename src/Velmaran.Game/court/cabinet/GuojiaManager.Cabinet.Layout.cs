@@ -8,9 +8,9 @@ partial class GuojiaManager
         内阁界面.Content =
         [
             new Section("机务", 3,
-                Affair.Primary("奏章", "批阅百官与地方的奏请", 控制内阁奏章界面显示),
-                new Affair("国策", "研究利在长远的大计", 控制内阁国策界面显示),
-                new Affair("决议", "更改国家的税制", 控制内阁决议界面显示)),
+                NotedButton.Primary("奏章", "批阅百官与地方的奏请", 控制内阁奏章界面显示),
+                new NotedButton("国策", "研究利在长远的大计", 控制内阁国策界面显示),
+                new NotedButton("决议", "更改国家的税制", 控制内阁决议界面显示)),
         ];
 
         BuildMemorialPanels();

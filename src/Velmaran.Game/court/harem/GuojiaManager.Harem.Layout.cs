@@ -35,7 +35,7 @@ partial class GuojiaManager
         后宫_翻牌子界面.OnHidden = UpdateAndListConsorts;
         后宫_翻牌子界面.Content =
         [
-            new Plaque(new Grid(TabletsOnTray, [.. Enumerable.Range(0, TabletsOnTray).Select(_ => new NameTablet(翻牌子逻辑))])),
+            new LacquerBoard(new Grid(TabletsOnTray, [.. Enumerable.Range(0, TabletsOnTray).Select(_ => new NameTablet(翻牌子逻辑))])),
             new Label("随手翻一面绿头牌：健康值-2，亲密度+2。", TextStyle.Note, Align.Center),
             new ButtonBar(Button.Primary("翻牌子", 翻牌子逻辑)),
         ];

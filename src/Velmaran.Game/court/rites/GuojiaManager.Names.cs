@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmaran.Game;
 
 // The names of state and era: history gives them, until the player is emperor and proclaims his own.
@@ -71,8 +69,7 @@ partial class GuojiaManager
         FinishProclamation(礼部_年号拟定界面, "年号拟定完成！");
     }
 
-    // A rare character takes two UTF-16 units and is still one character.
-    bool RefuseEraName() => Refuse.When(new StringInfo(礼部_年号拟定输入框.Text).LengthInTextElements != 2, "年号需为两字！");
+    bool RefuseEraName() => Refuse.When(Characters.Of(礼部_年号拟定输入框.Text).Count != 2, "年号需为两字！");
 
     static void AskToProclaim(string what, string name, Action proclaim) =>
         TiShiManager.Instance.打开提示($"您确定要将{what}拟定为【{name}】吗？\r\n【此操作需从国库花费白银50万两】", proclaim);

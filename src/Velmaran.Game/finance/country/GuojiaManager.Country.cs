@@ -61,6 +61,4 @@ partial class GuojiaManager
             + $"骑兵:{show(State.返回国家骑兵())}人\r\n水军:{show(State.返回国家水兵())}人\r\n(京营)\r\n五军营:{show(State.返回国家五军营())}人\r\n"
             + $"三千营:{show(State.返回国家三千营())}人\r\n神机营:{show(State.返回国家神机营())}人";
     }
-
-    static bool RefuseSubject() => Refuse.When(!PlayerData.Instance.IsEmperor, "您的身份不是皇帝，无权打开！");
 }

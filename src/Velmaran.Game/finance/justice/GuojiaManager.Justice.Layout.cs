@@ -13,10 +13,10 @@ partial class GuojiaManager
         六部_刑部界面.Content =
         [
             new Row(
-                new Section("刑狱", 1, new Affair("罪犯总览", "查阅各省在押人数", 控制刑部罪犯总览界面显示)).Grow(),
+                new Section("刑狱", 1, new NotedButton("罪犯总览", "查阅各省在押人数", 控制刑部罪犯总览界面显示)).Grow(),
                 new Section("诏令（每年各一次）", 2,
-                    new Affair("大赦天下", $"民心+{AmnestySupport}，安定-{AmnestyUnrest}", 刑部操作_大赦天下),
-                    new Affair("打击贪腐", "白银100万两，清廉+1", 刑部_打击贪腐)).Grow(2)),
+                    new NotedButton("大赦天下", $"民心+{AmnestySupport}，安定-{AmnestyUnrest}", 刑部操作_大赦天下),
+                    new NotedButton("打击贪腐", "白银100万两，清廉+1", 刑部_打击贪腐)).Grow(2)),
         ];
 
         刑部_罪犯总览界面.OnHidden = 销毁刑部罪犯总览列表;

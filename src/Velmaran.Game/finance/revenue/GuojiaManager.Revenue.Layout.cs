@@ -26,15 +26,15 @@ partial class GuojiaManager
         [
             new Row(
                 new Section("赋税", 2,
-                    Affair.Primary("税率调整", "定全国总税", 控制户部税率调整界面显示),
-                    new Affair("城池税率", "为一城另定特税", 控制户部城池税率界面显示)).Grow(),
+                    NotedButton.Primary("税率调整", "定全国总税", 控制户部税率调整界面显示),
+                    new NotedButton("城池税率", "为一城另定特税", 控制户部城池税率界面显示)).Grow(),
                 new Section("版籍", 2,
-                    new Affair("城池人口", "查阅各城人口", 控制户部城池人口界面显示),
-                    new Affair("农商总览", "查阅各城农业、商业", 控制户部农商总览界面显示)).Grow()),
+                    new NotedButton("城池人口", "查阅各城人口", 控制户部城池人口界面显示),
+                    new NotedButton("农商总览", "查阅各城农业、商业", 控制户部农商总览界面显示)).Grow()),
             new Section("钱粮", 3,
-                new Affair("赈济百姓", $"每人{ReliefPerHead}文，地方民心+{ReliefSupport}", 户部操作_赈济百姓),
-                new Affair("粮食买卖", $"每{GrainLot}斤白银{TaelsPerGrainLot}两", 控制户部粮食买卖界面显示),
-                new Affair("银钱互换", "按钱庄比价兑换", 控制户部银钱互换界面显示)),
+                new NotedButton("赈济百姓", $"每人{ReliefPerHead}文，地方民心+{ReliefSupport}", 户部操作_赈济百姓),
+                new NotedButton("粮食买卖", $"每{GrainLot}斤白银{TaelsPerGrainLot}两", 控制户部粮食买卖界面显示),
+                new NotedButton("银钱互换", "按钱庄比价兑换", 控制户部银钱互换界面显示)),
         ];
 
         户部_城池人口界面.OnHidden = 销毁户部城池人口列表;

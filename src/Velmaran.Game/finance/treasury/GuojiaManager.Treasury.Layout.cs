@@ -29,6 +29,6 @@ partial class GuojiaManager
                 new Button("提取粮食", () => 内帑界面_提取(StoreKind.Grain))),
         ];
 
-        Affair Gift(DonationTerms terms, int kind) => new($"捐献{terms.Name}", $"每{terms.PerFame}{terms.Unit}名望+1", () => 国家捐献(kind));
+        NotedButton Gift(DonationTerms terms, int kind) => new($"捐献{terms.Name}", $"每{terms.PerFame}{terms.Unit}名望+1", () => 国家捐献(kind));
     }
 }

@@ -20,7 +20,7 @@ partial class GuojiaManager
     {
         六部_工部界面.Content =
         [
-            new Section("营造", 1, Affair.Primary("建筑总览", "修建皇陵、长城、大运河、驿站与校场，竣工后长久受益", 控制工部建筑总览界面显示)),
+            new Section("营造", 1, NotedButton.Primary("建筑总览", "修建皇陵、长城、大运河、驿站与校场，竣工后长久受益", 控制工部建筑总览界面显示)),
         ];
 
         工部_建筑总览界面.OnHidden = 销毁工部建筑总览列表;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmaran.Game;
 
 /// <summary>An army drawn up on its half of the field. Its ranks thin as its men fall.</summary>
@@ -15,7 +13,7 @@ sealed class Host(Color color, Facing facing) : Widget
     /// <summary>Shares out the figures. The larger of the two armies gets a full array, and the other its share.</summary>
     public void DrawUp(Army army, long largerTotal, string name)
     {
-        device = name[..StringInfo.GetNextTextElementLength(name)];
+        device = Characters.First(name);
         places.Clear();
         foreach (var kind in Troops.All.Where(kind => army[kind] > 0))
         {
@@ -66,7 +64,6 @@ sealed class Host(Color color, Facing facing) : Widget
         cloth.Solid(0, 0, -30, 2, -60, -4, -90, -6, -86, -50, -86, -94, -56, -92, -28, -86, 0, -88);
         cloth.In(Theme.Paper).Disc(-44, -45, 31);
 
-        var (centre, style) = (cloth.At(-44, -45), new TextStyle(MathF.Round(42 * brush.Scale), color));
-        brush.Canvas.Text(device, centre.X - Typeface.Width(device, style.Size) / 2, centre.Y, style);
+        brush.Canvas.TextAround(device, cloth.At(-44, -45), new(MathF.Round(42 * brush.Scale), color));
     }
 }

@@ -14,8 +14,8 @@ sealed class SandTable(int columns, int rows) : Painting
     static readonly TextStyle Numeral = new(15, Theme.Gold);
 
     // In hundredths of the sand.
-    static readonly Point[] River = [new(-6, 54), new(14, 57), new(32, 56), new(48, 44), new(72, 45), new(88, 56), new(106, 54)];
-    static readonly Point[] Woods = [new(22, 43), new(80, 42), new(6, 73), new(41, 63), new(79, 68), new(52, 74)];
+    static readonly Point[] River = [(-6, 54), (14, 57), (32, 56), (48, 44), (72, 45), (88, 56), (106, 54)];
+    static readonly Point[] Woods = [(22, 43), (80, 42), (6, 73), (41, 63), (79, 68), (52, 74)];
     static readonly (Point Foot, float Size)[] Hills =
     [
         (new(4, 29), 0.8f), (new(17, 33), 1.1f), (new(50, 30), 0.8f), (new(96, 30), 0.9f), (new(82, 33), 1.2f), (new(95, 74), 0.9f),
@@ -24,7 +24,6 @@ sealed class SandTable(int columns, int rows) : Painting
     protected override void Draw(Canvas canvas, Rect area)
     {
         var sand = area.Inset(Rim);
-        Point At(Point share) => new(sand.X + sand.Width * share.X / 100, sand.Y + sand.Height * share.Y / 100);
 
         canvas.Fill(area, Wood);
         canvas.Stroke(area, Theme.Gold);
@@ -33,13 +32,13 @@ sealed class SandTable(int columns, int rows) : Painting
         {
             canvas.Glow(sand.Center, sand.Height * 0.6f, Theme.Paper.Faded(0.5f));
             for (var grain = 0; grain < 2600; grain++)
-                canvas.Circle(At(Scatter.Spot(grain)), 0.4f + grain % 7 * 0.08f, Dune.Faded(0.15f + grain % 5 * 0.08f));
-            canvas.Fill(Stream(At, 2.1f), Dune.Faded(0.4f));
-            canvas.Fill(Stream(At, 1.4f), Water);
+                canvas.Circle(sand.At(Scatter.Spot(grain)), 0.4f + grain % 7 * 0.08f, Dune.Faded(0.15f + grain % 5 * 0.08f));
+            canvas.Fill(Stream(sand, 2.1f), Dune.Faded(0.4f));
+            canvas.Fill(Stream(sand, 1.4f), Water);
             foreach (var (foot, size) in Hills)
-                Hill(new(canvas, At(foot), size, Dune));
+                Hill(new(canvas, sand.At(foot), size, Dune));
             foreach (var foot in Woods)
-                Grove(new(canvas, At(foot), 1, Pine));
+                Grove(new(canvas, sand.At(foot), 1, Pine));
         }
 
         canvas.Stroke(sand, Theme.Ink.Faded(0.2f), width: 4);
@@ -49,21 +48,19 @@ sealed class SandTable(int columns, int rows) : Painting
 
     void Number(Canvas canvas, Rect sand)
     {
-        void Write(int number, float x, float y) => canvas.Text($"{number}", x - Typeface.Width($"{number}", Numeral.Size) / 2, y, Numeral);
-
         for (var x = 0; x < columns; x++)
-            Write(x, sand.X + sand.Width * (x + 0.5f) / columns, sand.Y - Rim / 2);
+            canvas.TextAround($"{x}", new(sand.X + sand.Width * (x + 0.5f) / columns, sand.Y - Rim / 2), Numeral);
         for (var y = 0; y < rows; y++)
-            Write(y, sand.X - Rim / 2, sand.Y + sand.Height * (y + 0.5f) / rows);
+            canvas.TextAround($"{y}", new(sand.X - Rim / 2, sand.Y + sand.Height * (y + 0.5f) / rows), Numeral);
     }
 
-    static Outline Stream(Func<Point, Point> at, float halfBreadth)
+    static Outline Stream(Rect sand, float halfBreadth)
     {
-        var banks = new Outline(at(River[0]));
+        var banks = new Outline(sand.At(River[0]));
         foreach (var bend in River)
-            banks.SlopeTo(at(bend with { Y = bend.Y - halfBreadth }));
+            banks.SlopeTo(sand.At(bend with { Y = bend.Y - halfBreadth }));
         foreach (var bend in Enumerable.Reverse(River))
-            banks.SlopeTo(at(bend with { Y = bend.Y + halfBreadth }));
+            banks.SlopeTo(sand.At(bend with { Y = bend.Y + halfBreadth }));
         return banks;
     }
 

@@ -5,7 +5,7 @@ partial class NewZhanzhengManager
     const float WingWidth = 256;
 
     readonly Screen 战争界面 = new(Level.Panel);
-    readonly Label 战役标题显示 = new(new TextStyle(44, Theme.Ink, Leading: 1.3f, Spacing: 8), Align.Center) { MaxLines = 1 };
+    readonly Label 战役标题显示 = new(Looks.BattleTitle, Align.Center) { MaxLines = 1 };
     readonly Label 系统介绍显示 = new(TextStyle.Body, Align.Center) { MaxLines = 2 };
     readonly Label 双方伤亡显示 = new(TextStyle.Body with { Leading = 1.7f }, Align.Center);
     readonly Roster 我军兵力显示 = new(Troops.All, RosterLook.Own, number => Instance.设置兵种序号(number));

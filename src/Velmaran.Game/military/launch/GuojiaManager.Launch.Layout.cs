@@ -10,7 +10,7 @@ partial class GuojiaManager
     readonly Panel 兵部_发起战争详情界面 = new("调兵出征", PanelSize.Full);
     readonly Roster 兵部_发起战争详情可调兵力显示 = new(Troops.All, RosterLook.Reserve);
     readonly Roster 兵部_发起战争详情已调兵力显示 = new(Troops.All, RosterLook.Own);
-    readonly Dropdown 兵部_发起战争兵种选择框 = Troops.All.Choice();
+    readonly Dropdown 兵部_发起战争兵种选择框 = Troops.All.ToDropdown();
     readonly AmountInput 兵部_发起战争详情输入框 = new();
     readonly Label seaCrossingNote = new($"渡海远征，每{MenPerShip}人需战船一艘。", TextStyle.Note.In(Theme.Vermilion), Align.Center);
 

@@ -28,17 +28,15 @@ partial class GuojiaManager
         [
             new Row(counterpartSeal, 礼部_势力详情名称显示.Grow(), new Card(礼部_势力详情关系显示), new Card(礼部_势力详情状态显示)),
             new Rule(),
-            Dealing(Button.Primary("宣战", 礼部势力_宣战), "白银50万两，民心-3，军心+1"),
-            Dealing(new Button("议和", 礼部势力_议和), "白银100万两，成败各半"),
-            Dealing(new Button("赠礼", 礼部势力_赠礼), "白银50万两，关系+1～3"),
-            Dealing(new Button("联姻", 礼部势力_联姻), "嫁出一位女儿，关系+3"),
+            new Choice(Button.Primary("宣战", 礼部势力_宣战), "白银50万两，民心-3，军心+1"),
+            new Choice(new("议和", 礼部势力_议和), "白银100万两，成败各半"),
+            new Choice(new("赠礼", 礼部势力_赠礼), "白银50万两，关系+1～3"),
+            new Choice(new("联姻", 礼部势力_联姻), "嫁出一位女儿，关系+3"),
         ];
 
         礼部_联姻界面.OnHidden = 销毁礼部联姻列表;
         礼部_联姻界面.Content = [礼部_联姻列表父物体];
 
         Scene.Instance.Forgetting += () => 预操作势力号 = 预操作礼部联姻号 = 0;
-
-        static Row Dealing(Button button, string terms) => new(button.Wide(130), new Label(terms, TextStyle.Note).Grow()) { Gap = 18 };
     }
 }

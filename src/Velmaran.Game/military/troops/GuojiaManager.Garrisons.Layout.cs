@@ -14,7 +14,7 @@ partial class GuojiaManager
 
     readonly Panel 兵部_兵力调动详情界面 = new("抽调兵力", PanelSize.Small);
     readonly Label 兵部_兵力调动详情兵力显示 = new(TextStyle.Body with { TabStop = 210 });
-    readonly Dropdown 兵部_兵力调动详情兵种选择框 = Troops.CityArms.Choice();
+    readonly Dropdown 兵部_兵力调动详情兵种选择框 = Troops.CityArms.ToDropdown();
     readonly AmountInput 兵部_兵力调动详情输入框 = new();
 
     readonly Panel 兵部_兵力调动目标界面 = new("调往何处", PanelSize.Full);

@@ -4,7 +4,7 @@ partial class GuojiaManager
 {
     readonly Panel 兵部_兵力调整界面 = new("兵力调整", PanelSize.Medium);
     readonly Label 兵部_兵力调整界面上限显示 = new();
-    readonly Dropdown 兵部_兵力调整类型选择框 = Troops.All.Choice();
+    readonly Dropdown 兵部_兵力调整类型选择框 = Troops.All.ToDropdown();
     readonly AmountInput 兵部_兵力调整数量输入框 = new();
     readonly Label levyTermsNote = new(TextStyle.Note);
 

@@ -16,5 +16,5 @@ public static class TroopNames
         kinds.Contains((TroopKind)(number - 1)) ? (TroopKind)(number - 1) : null;
 
     /// <summary>A dropdown whose value is the chosen kind.</summary>
-    public static Dropdown Choice(this ImmutableArray<TroopKind> kinds) => new([.. kinds.Select(Name)]);
+    public static Dropdown ToDropdown(this ImmutableArray<TroopKind> kinds) => new([.. kinds.Select(Name)]);
 }

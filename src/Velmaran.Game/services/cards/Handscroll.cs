@@ -28,11 +28,8 @@ abstract class Handscroll(string[] verse, string poet) : Painting
         DrawRoller(canvas, area.Trim(left: area.Width - Roller));
         using (canvas.Clip(picture))
             DrawScene(canvas, picture);
-        Inscribe(canvas, new(picture.Right - 70, picture.Y + 48));
+        Inscribe(canvas, new(picture.Right - 55, picture.Y + 48));
     }
-
-    protected static void Wash(Canvas canvas, Rect picture, float from, float to, Color top, Color bottom) =>
-        canvas.Fill(picture.Hills([new(0, from), new(100, from)], to), top, bottom);
 
     /// <summary>Hills that fade into the mist above the shore, and their image in the river.</summary>
     protected static void Range(Canvas canvas, Rect picture, Color crest, Point[] line)
@@ -64,24 +61,11 @@ abstract class Handscroll(string[] verse, string poet) : Painting
     void Inscribe(Canvas canvas, Point start)
     {
         foreach (var (index, column) in verse.Index())
-            WriteDown(canvas, column, start with { X = start.X - 46 * index }, VerseStyle);
+            canvas.TextDown(column, start with { X = start.X - 46 * index }, VerseStyle);
 
-        var signature = new Point(start.X - 46 * verse.Length + 14, start.Y + 40);
+        var signed = canvas.TextDown(poet, new Point(start.X - 46 * verse.Length + 7.5f, start.Y + 40), PoetStyle);
         var seal = new Seal("明", 26);
-        seal.Arrange(new(signature.X - 4.5f, WriteDown(canvas, poet, signature, PoetStyle), 26, 26));
+        seal.Arrange(new(signed.X - 13, signed.Y, 26, 26));
         seal.Paint(canvas);
-    }
-
-    /// <summary>Gives the height at which the next character would stand.</summary>
-    static float WriteDown(Canvas canvas, string column, Point start, TextStyle style)
-    {
-        var y = start.Y;
-        foreach (var character in column)
-        {
-            canvas.Text(character.ToString(), start.X, y, style);
-            y += style.Size * style.Leading;
-        }
-
-        return y;
     }
 }

@@ -10,23 +10,23 @@ sealed class SpringScroll() : Handscroll(["渡水复渡水", "看花还看花", 
 
     static readonly (Color Crest, Point[] Line)[] Ranges =
     [
-        (new(0x9DB5AE), [new(-5, 60), new(12, 47), new(24, 55), new(40, 26), new(49, 41), new(56, 34), new(72, 60), new(88, 53), new(105, 61)]),
-        (new(0x4F8078), [new(-5, 66), new(16, 62), new(31, 46), new(42, 60), new(50, 55), new(62, 67), new(80, 63), new(94, 58), new(106, 65)]),
+        (new(0x9DB5AE), [(-5, 60), (12, 47), (24, 55), (40, 26), (49, 41), (56, 34), (72, 60), (88, 53), (105, 61)]),
+        (new(0x4F8078), [(-5, 66), (16, 62), (31, 46), (42, 60), (50, 55), (62, 67), (80, 63), (94, 58), (106, 65)]),
     ];
 
     // Each limb's joints from its root to its tip, in design units from the picture's corner, so that it never stretches.
     static readonly (float Thickness, Point[] Joints)[] Limbs =
     [
-        (13, [new(-8, 34), new(52, 62), new(104, 58), new(168, 92), new(236, 86), new(300, 112), new(352, 104)]),
-        (7, [new(52, 62), new(78, 112), new(122, 140), new(138, 190)]),
-        (5, [new(104, 58), new(146, 30), new(206, 34), new(244, 18)]),
-        (4, [new(168, 92), new(196, 134), new(246, 156)]),
+        (13, [(-8, 34), (52, 62), (104, 58), (168, 92), (236, 86), (300, 112), (352, 104)]),
+        (7, [(52, 62), (78, 112), (122, 140), (138, 190)]),
+        (5, [(104, 58), (146, 30), (206, 34), (244, 18)]),
+        (4, [(168, 92), (196, 134), (246, 156)]),
     ];
 
     protected override void DrawScene(Canvas canvas, Rect picture)
     {
-        Wash(canvas, picture, 0, Shore + 1, Theme.Paper, Mist);
-        Wash(canvas, picture, Shore, 100, Mist, Water);
+        canvas.Wash(picture, 0, Shore + 1, Theme.Paper, Mist);
+        canvas.Wash(picture, Shore, 100, Mist, Water);
         foreach (var (crest, line) in Ranges)
             Range(canvas, picture, crest, line);
         Ripples(canvas, picture, Theme.Paper.Faded(0.7f));

@@ -6,30 +6,30 @@ sealed class SunsetScroll() : Handscroll(["是非成败转头空", "青山依旧
     static readonly Color Afterglow = new(0xF0C48C);
     static readonly Color Dusk = new(0x33403F);
     static readonly Point Sun = new(46, 51);
-    static readonly Point[] Flock = [new(52, 22), new(54.6f, 25.5f), new(55.4f, 18.6f), new(57.6f, 28), new(58.8f, 15.6f)];
+    static readonly Point[] Flock = [(52, 22), (54.6f, 25.5f), (55.4f, 18.6f), (57.6f, 28), (58.8f, 15.6f)];
 
     static readonly (Color Crest, Point[] Line)[] Ranges =
     [
-        (new(0xB99A86), [new(-5, 50), new(9, 27), new(19, 42), new(29, 34), new(46, 57), new(60, 48), new(74, 61), new(88, 57), new(105, 63)]),
-        (new(0x7C7C74), [new(-5, 55), new(4, 46), new(12, 54), new(21, 43), new(38, 66), new(54, 67.5f), new(68, 60), new(84, 67), new(105, 64)]),
+        (new(0xB99A86), [(-5, 50), (9, 27), (19, 42), (29, 34), (46, 57), (60, 48), (74, 61), (88, 57), (105, 63)]),
+        (new(0x7C7C74), [(-5, 55), (4, 46), (12, 54), (21, 43), (38, 66), (54, 67.5f), (68, 60), (84, 67), (105, 64)]),
     ];
 
     protected override void DrawScene(Canvas canvas, Rect picture)
     {
-        Wash(canvas, picture, 0, 100, Theme.Paper, Afterglow);
+        canvas.Wash(picture, 0, 100, Theme.Paper, Afterglow);
         canvas.Glow(picture.At(Sun), 260, Afterglow);
         canvas.Circle(picture.At(Sun), 58, Theme.BrightVermilion.Faded(0.92f));
         canvas.Geese(picture, Flock);
 
         // The far hills stand on a bank of mist, or the sun would show through them.
         canvas.Fill(picture.Hills(Ranges[0].Line, Shore), Theme.Ground);
-        Wash(canvas, picture, Shore - 0.2f, 100, Theme.Ground, Afterglow);
+        canvas.Wash(picture, Shore - 0.2f, 100, Theme.Ground, Afterglow);
         foreach (var (crest, line) in Ranges)
             Range(canvas, picture, crest, line);
         Ripples(canvas, picture, Theme.Paper.Faded(0.6f));
         DrawGlitter(canvas, picture);
 
-        canvas.Fill(picture.Hills([new(-6, 80), new(5, 72), new(13, 78), new(22, 88), new(38, 101)], 101), Dusk, Dusk.Faded(0.75f));
+        canvas.Fill(picture.Hills([(-6, 80), (5, 72), (13, 78), (22, 88), (38, 101)], 101), Dusk, Dusk.Faded(0.75f));
         DrawPagoda(canvas, picture.At(5.6f, 73));
     }
 

@@ -1,9 +1,9 @@
 namespace Velmaran.Game;
 
 /// <summary>Black lacquer in a gilded frame: an ancestor's tablet, or the harem's tray.</summary>
-sealed class Plaque : Column
+sealed class LacquerBoard : Column
 {
-    public Plaque(params Widget[] children)
+    public LacquerBoard(params Widget[] children)
         : base(children)
     {
         Padding = new(32, 26);

@@ -1,4 +1,4 @@
-namespace Velmaran.Game;
+namespace Velmaran.Widgets;
 
 /// <summary>A row of diamonds, filled as far as a small count reaches.</summary>
 public sealed class Pips(int count, Color? fill = null) : Widget

@@ -1,9 +1,6 @@
 namespace Velmaran.Game;
 
-/// <summary>
-/// What a ministry lays before the throne: up to three rows of <see cref="Section"/>s, each of <see cref="Affair"/>s.
-/// Two short sections can share a <see cref="Row"/>.
-/// </summary>
+/// <summary>What a ministry lays before the throne: up to three rows of <see cref="Section"/>s.</summary>
 public sealed class ActionArea : Widget
 {
     Column body = new();
