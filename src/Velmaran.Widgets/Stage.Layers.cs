@@ -27,7 +27,8 @@ partial class Stage
     /// <summary>Empties the inputs of every panel, and sets their dropdowns back.</summary>
     public void ResetPanels()
     {
-        foreach (var widget in declared.Where(layer => layer.Level > Level.Screen).SelectMany(layer => layer.Tree(includeHidden: true)))
+        var panels = declared.Where(layer => layer.Level > Level.Screen);
+        foreach (var widget in panels.SelectMany(panel => panel.Tree(includeHidden: true)))
             widget.Reset();
     }
 

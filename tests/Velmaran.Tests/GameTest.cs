@@ -9,13 +9,13 @@ public abstract class GameTest : IDisposable
 
     protected RiggedRandom Luck { get; private set; } = null!;
 
-    protected static 玩家属性 Player => PlayerData.Instance.Player;
+    protected static 国家属性 Country => State.Country;
 
-    protected static 家族数据 Clan => JiazuData.Instance.Clan;
+    protected static List<城市属性> Cities => CityData.Instance.城市列表;
 
-    protected static 国家属性 Country => GuojiaData.Instance.Country;
+    protected static GuojiaManager Court => GuojiaManager.Instance;
 
-    protected static string Log => UIManager.Instance.游戏界面_日志内容.PlainText;
+    protected static string Log => UI.游戏界面_日志内容.PlainText;
 
     protected static string LastRecord => RichText.Strip(JiluData.Instance.记录列表[^1].记录内容);
 
@@ -30,6 +30,24 @@ public abstract class GameTest : IDisposable
 
     /// <summary>All that would be saved now: compare two to show that nothing changed.</summary>
     protected static byte[] Snapshot() => SaveFormat.Write(CunDangManager.Instance.创建存档());
+
+    protected static void SetDate(int month, int day) => (Today.月, Today.日) = (month, day);
+
+    protected void AssertRefused(string reason, Action presses)
+    {
+        var before = Snapshot();
+        presses();
+        Assert.Equal(reason, Popup);
+        Assert.Equal(before, Snapshot());
+    }
+
+    protected void AssertNothingHappens(Action presses)
+    {
+        var before = Snapshot();
+        presses();
+        Assert.Null(Popup);
+        Assert.Equal(before, Snapshot());
+    }
 
     /// <summary>Another run of the program, with another new life.</summary>
     protected void Restart(long seed = 1)

@@ -18,7 +18,8 @@ static class Bench
         // Not many more days than this, or the unanswered memorials would cost him the people's trust.
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
-        Report("paint", () => { game.Stage.Invalidate(); game.Paint(); }, () => { game.Press("城池"); game.Paint(); }, runsFromOneLoad: 20);
+        Report("paint", () => { game.Stage.Invalidate(); game.Paint(); },
+            () => { game.Press("城池"); game.Paint(); }, runsFromOneLoad: 20);
         Report("open-list", () => PressAndPaint("吏部总览"), () => game.Press("国家", "吏部"));
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));

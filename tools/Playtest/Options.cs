@@ -20,7 +20,8 @@ sealed class Options
     public (int Width, int Height)? Size => Text("--size")?.Split('x') switch
     {
         null => null,
-        [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0 => (width, height),
+        [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height)
+            && width > 0 && height > 0 => (width, height),
         _ => throw new PlaytestException("--size takes WIDTHxHEIGHT."),
     };
 

@@ -35,7 +35,8 @@ public static class PlayCommand
             case "key" when first is "Escape" or "Enter" or "Space":
                 game.Strike(Enum.Parse<Key>(first));
                 break;
-            case "wait" when double.TryParse(first, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds):
+            case "wait" when double.TryParse(first, CultureInfo.InvariantCulture, out var seconds)
+                && seconds >= 0 && double.IsFinite(seconds):
                 game.Wait(seconds);
                 break;
             case "dump":

@@ -35,7 +35,8 @@ public sealed class Button : Pressable
     public static Button Primary(string caption, Action action) => new(caption, action, ButtonLook.Primary);
 
     /// <summary>A way out, which Escape presses too.</summary>
-    public static Button Back(string caption, Action action, ButtonLook? look = null) => new(caption, action, look) { Keys = [Key.Escape] };
+    public static Button Back(string caption, Action action, ButtonLook? look = null) =>
+        new(caption, action, look) { Keys = [Key.Escape] };
 
     protected override void Press() => Action?.Invoke();
 

@@ -9,7 +9,8 @@ public sealed record ButtonLook(TextStyle Text, Color Fill, Color Border, Color 
     public static readonly ButtonLook Plain = new(Face, Theme.Paper, Theme.Border, Theme.Hover, Theme.Vermilion);
 
     /// <summary>Marks a panel's one main action.</summary>
-    public static readonly ButtonLook Primary = new(Face.Light, Theme.Vermilion, Theme.TitleBar, Theme.BrightVermilion, Theme.TitleBar);
+    public static readonly ButtonLook Primary =
+        new(Face.Light, Theme.Vermilion, Theme.TitleBar, Theme.BrightVermilion, Theme.TitleBar);
 
     /// <summary>For a title bar or any other dark ground.</summary>
     public static readonly ButtonLook Outlined = new(Face.Light, None, Theme.Gold, Theme.Gold.Faded(0.28f), Theme.Gold);

@@ -77,7 +77,7 @@ public sealed class Canvas : IDisposable
         Native.Restore();
     }
 
-    /// <summary>One run of plain text, from its left end, with <paramref name="middle"/> through the middle of its characters.</summary>
+    /// <summary>One run of plain text, from its left end, at the height of the middle of its characters.</summary>
     public void Text(string text, float x, float middle, TextStyle style) =>
         Glyphs(text, x, middle + Typeface.Drop * style.Size, style.Size, style.Color, style.Spacing);
 

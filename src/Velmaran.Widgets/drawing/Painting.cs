@@ -25,7 +25,8 @@ public abstract class Painting : Widget
 
         canvas.Native.Save();
         canvas.Native.ResetMatrix();
-        canvas.Native.DrawImage(drawn, MathF.Round(target.Left * canvas.Scale), MathF.Round(target.Top * canvas.Scale), SKSamplingOptions.Default);
+        var (left, top) = (MathF.Round(target.Left * canvas.Scale), MathF.Round(target.Top * canvas.Scale));
+        canvas.Native.DrawImage(drawn, left, top, SKSamplingOptions.Default);
         canvas.Native.Restore();
     }
 }

@@ -38,5 +38,6 @@ public abstract class Container(Widget[] children) : Widget
         item.Arrange(fills ? cell : cell.Centered(cell.Width, Math.Min(cell.Height, item.Measure(cell.Width).Height)));
     }
 
-    Widget[] Shown() => Array.TrueForAll(children, child => child.Visible) ? children : Array.FindAll(children, child => child.Visible);
+    Widget[] Shown() =>
+        Array.TrueForAll(children, child => child.Visible) ? children : Array.FindAll(children, child => child.Visible);
 }

@@ -26,7 +26,9 @@ public class Row(params Widget[] children) : Container(children)
         for (var i = 0; i < items.Length; i++)
         {
             var cell = area with { X = x, Width = widths[i] };
-            Place(items[i], items[i] is Label ? cell.Centered(cell.Width, Math.Min(cell.Height, items[i].Measure(cell.Width).Height)) : cell);
+            if (items[i] is Label label)
+                cell = cell.Centered(cell.Width, Math.Min(cell.Height, label.Measure(cell.Width).Height));
+            Place(items[i], cell);
             x += widths[i] + Gap;
         }
     }

@@ -20,7 +20,10 @@ sealed class RowView : Pressable
             return label.Grow(cell.Weight);
         }).ToArray<Widget>();
         if (template.Button is { } caption)
-            cells = [.. cells, (row.Action is null ? new Spacer(0) : (Widget)new Button(caption, row.Action, ButtonLookFor(template))).Wide(ButtonWidth)];
+        {
+            Widget end = row.Action is null ? new Spacer(0) : new Button(caption, row.Action, ButtonLookFor(template));
+            cells = [.. cells, end.Wide(ButtonWidth)];
+        }
 
         content = new(cells) { Padding = new(18, 2), Gap = 20 };
         Children = [content];

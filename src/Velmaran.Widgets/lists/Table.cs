@@ -54,7 +54,8 @@ public sealed class Table : Scroller
     // A row half hidden under the header cannot be pressed through it.
     protected internal override Widget? HitTest(Point point) => Viewport.Contains(point) ? base.HitTest(point) : null;
 
-    protected override Size MeasureContent(float width) => new(width, HeadRoom + (rows.Count == 0 ? EmptyHeight : rows.Count * Template.RowHeight));
+    protected override Size MeasureContent(float width) =>
+        new(width, HeadRoom + (rows.Count == 0 ? EmptyHeight : rows.Count * Template.RowHeight));
 
     protected override void ArrangeContent()
     {

@@ -7,7 +7,7 @@ namespace Velmaran;
 /// <param name="Fade">The seconds in which it falls to about a third.</param>
 readonly record struct Overtone(double Ratio, double Strength, double Fade);
 
-/// <summary>A stretch of sound that notes are mixed into. What rings past its end comes in at its start, so a loop has no seam.</summary>
+/// <summary>A stretch of sound that notes are mixed into. What rings past its end wraps round, so a loop has no seam.</summary>
 sealed class Track(double seconds)
 {
     public const int SampleRate = 44100;

@@ -36,7 +36,8 @@ sealed unsafe class GameWindow : IDisposable
 
         var scale = FirstScale();
         var window = SDL_CreateWindow(
-            "Velmaran", (int)(1280 * scale), (int)(720 * scale), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            "Velmaran", (int)(1280 * scale), (int)(720 * scale),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         return window is null ? null : new(window);
     }
 

@@ -3,7 +3,8 @@ namespace Velmaran.Tests;
 public class TypedAmountTests : GameTest
 {
     /// <summary>Nothing, and amounts that turn small or negative when they or their price wrap in 32 or 64 bits.</summary>
-    static readonly string[] Hostile = ["", "0", "-", "4294967297", "2147483648", "18446744073709552", "9223372036854776", "999999999999999999"];
+    static readonly string[] Hostile =
+        ["", "0", "-", "4294967297", "2147483648", "18446744073709552", "9223372036854776", "999999999999999999"];
 
     [Theory]
     [InlineData("互市", "茶叶", null, 1, "买入")]

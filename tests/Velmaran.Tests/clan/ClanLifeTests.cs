@@ -4,8 +4,6 @@ public class ClanLifeTests : GameTest
 {
     static JiazuManager Rules => JiazuManager.Instance;
 
-    static List<家族属性> Members => JiazuData.Instance.家族成员列表;
-
     static 家族属性 Father => Members[0];
 
     [Fact]
@@ -68,7 +66,7 @@ public class ClanLifeTests : GameTest
     [InlineData(FarmlandUse.Farmed, Prepared.HugeSum, long.MaxValue)]
     public void The_harvest_is_taxed_and_leaves_the_land_idle(int use, long land, long grain)
     {
-        (TimeData.Instance.月, TimeData.Instance.日, Clan.农田状态, Clan.农田, Clan.粮食) = (9, 20, use, land, 0);
+        (Today.月, Today.日, Clan.农田状态, Clan.农田, Clan.粮食) = (9, 20, use, land, 0);
         Luck.Next(300);
 
         Rules.农田丰收逻辑();
@@ -143,12 +141,12 @@ public class ClanLifeTests : GameTest
     public void A_ruined_house_falls_a_level_every_day_down_to_a_hut()
     {
         Luck.AlwaysHighest();
-        (TimeData.Instance.日, Clan.房屋等级, Clan.房屋建筑值, Player.健康值) = (15, HouseLevel.TiledHouse, 4, 100);
+        (Today.日, Clan.房屋等级, Clan.房屋建筑值, Player.健康值) = (15, HouseLevel.TiledHouse, 4, 100);
 
         foreach (var level in new[] { HouseLevel.Cottage, HouseLevel.Hut, HouseLevel.Hut })
         {
             Rules.房屋建筑值计算逻辑();
-            TimeData.Instance.日++;
+            Today.日++;
             Assert.Equal(level, Clan.房屋等级);
         }
 
@@ -162,7 +160,7 @@ public class ClanLifeTests : GameTest
     public void Healthy_grown_members_earn_on_the_fifteenth(int day, int status, long earned)
     {
         Luck.AlwaysLowest();
-        (TimeData.Instance.日, Player.身份序号, Father.健康值) = (day, status, 60);
+        (Today.日, Player.身份序号, Father.健康值) = (day, status, 60);
         Prepared.Member(Kin.Son, 15);
         Prepared.Member(Kin.Son, 16);
 

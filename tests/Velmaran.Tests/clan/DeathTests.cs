@@ -16,7 +16,7 @@ public class DeathTests : GameTest
         Game.EndTurns(1);
         TimeManager.Instance.完成回合();
 
-        Assert.Equal(10, TimeData.Instance.日);
+        Assert.Equal(10, Today.日);
         Assert.Equal(100 - 2 * 3, Clan.粮食);
         Assert.Contains("沈砚于正统元年(公元1436年3月10日)逝世，终年30岁！\n逝世原因：健康值不足", Game.TopText);
     }
@@ -42,7 +42,8 @@ public class DeathTests : GameTest
     [InlineData(30, 5, 5, 50, 0, 0, "国破【财政崩溃】")]
     [InlineData(30, 5, 5, 50, -500_000, 50, "国破【财政崩溃】")]
     [InlineData(30, 5, 5, 50, -400_000, 50, "")]
-    public void The_first_cause_that_holds_is_named(int health, int mood, int years, int morale, long copper, long silver, string cause)
+    public void The_first_cause_that_holds_is_named(
+        int health, int mood, int years, int morale, long copper, long silver, string cause)
     {
         (Player.健康值, Player.心情值, Player.生命值) = (health, mood, years);
         (Country.军心, Country.国库储钱, Country.国库储银) = (morale, copper, silver);
@@ -62,7 +63,7 @@ public class DeathTests : GameTest
         Assert.False(DeathScreen.IsShown);
         Assert.Equal(100, Player.健康值);
 
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         Game.Press("继续游戏", "存档1");
         Game.CloseAll();
 
@@ -107,7 +108,7 @@ public class DeathTests : GameTest
         Game.Confirm(way);
 
         Assert.Equal((true, false), (IsSaved(1), IsSaved(3)));
-        Assert.Equal([UIManager.Instance.开始界面], Game.Stage.Layers);
+        Assert.Equal([UI.开始界面], Game.Stage.Layers);
         Assert.Equal(farewell, Popup);
     }
 

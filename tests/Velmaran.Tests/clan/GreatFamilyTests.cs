@@ -72,6 +72,6 @@ public class GreatFamilyTests : GameTest
         Assert.Contains("家族声望:2165\n关系:8", Game.TopText);
         Assert.Equal((100, 150), (Clan.家族基础声望, Own.总声望));
         Assert.Equal("女儿【沈安】嫁予邓氏子弟！", LastRecord);
-        Assert.DoesNotContain(bride, JiazuData.Instance.家族成员列表);
+        Assert.DoesNotContain(bride, Members);
     }
 }

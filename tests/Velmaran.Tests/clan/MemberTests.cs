@@ -8,8 +8,6 @@ public class MemberTests : GameTest
         Clan.房屋等级 = HouseLevel.TiledHouse;
     }
 
-    static List<家族属性> Members => JiazuData.Instance.家族成员列表;
-
     [Theory]
     [InlineData("娶妻", HouseLevel.Hut, Ideal.Warrior, 0, "请将房屋升级至民房！")]
     [InlineData("娶妻", HouseLevel.Cottage, Ideal.Warrior, 2, "房屋容纳人数已满，请升级房屋！")]

@@ -2,8 +2,6 @@ namespace Velmaran.Tests;
 
 public class SuccessionTests : GameTest
 {
-    static List<家族属性> Members => JiazuData.Instance.家族成员列表;
-
     [Fact]
     public void A_player_marries_has_a_son_dies_and_plays_on_as_that_son()
     {
@@ -31,9 +29,9 @@ public class SuccessionTests : GameTest
         Assert.Equal((son.姓名, 17, son.生命值, false), (Player.姓名, Player.年龄, Player.生命值, Player.待死亡状态));
         Assert.Equal([("沈砚", false), (wife.姓名, true)], Members.Select(member => (member.姓名, member.IsAlive)));
         Assert.Equal($"{son.姓名}承继先父之业！...", Assert.Single(JiluData.Instance.记录列表).记录内容);
-        var day = TimeData.Instance.日;
+        var day = Today.日;
         Game.Press("完成回合");
-        Assert.NotEqual(day, TimeData.Instance.日);
+        Assert.NotEqual(day, Today.日);
     }
 
     [Fact]
@@ -80,8 +78,8 @@ public class SuccessionTests : GameTest
         Prepared.Member(Kin.Concubine, 30, "瑶");
         Prepared.EveOf(1436, 5, 1);
         Game.EndTurns(1);
-        Assert.NotEmpty(GuojiaData.Instance.奏章列表);
-        TimeData.Instance.纪年 = 12;
+        Assert.NotEmpty(State.奏章列表);
+        Today.纪年 = 12;
         Game.Die();
 
         foreach (var (input, name, text) in new[] { (1, "庙号", "太"), (2, "谥号", "文"), (3, "年号", "永和") })
@@ -95,12 +93,11 @@ public class SuccessionTests : GameTest
         }
         Inherit(son);
 
-        var state = GuojiaData.Instance;
-        var ancestor = Assert.Single(state.太庙列表);
+        var ancestor = Assert.Single(State.太庙列表);
         Assert.Equal(("沈砚", "正统", "太宗", "文"), (ancestor.姓名, ancestor.年号, ancestor.庙号, ancestor.谥号));
         Assert.Equal("永和元年", TimeManager.Instance.EraYear);
         Assert.Equal("正统皇帝驾崩，沈安承继帝位，年号【永和】！", LastRecord);
-        Assert.Equal((0, 0, 0), (state.奏章列表.Count, state.后宫列表.Count, state.礼部册封列表.Count));
+        Assert.Equal((0, 0, 0), (State.奏章列表.Count, State.后宫列表.Count, State.礼部册封列表.Count));
 
         Game.Die();
         Game.Press("拟定");
@@ -118,7 +115,7 @@ public class SuccessionTests : GameTest
 
         Inherit(son);
 
-        Assert.Equal([UIManager.Instance.游戏主界面], Game.Stage.Layers);
+        Assert.Equal([UI.游戏主界面], Game.Stage.Layers);
     }
 
     [Theory]

@@ -87,7 +87,7 @@ public class MemorialTests : CourtTest
     [InlineData("驳回", 30_000, 49, 801, 0)]
     public void Relief_moves_the_cities_of_its_province(string answer, long silver, int trade, long people, long hamlet)
     {
-        CityData.Instance.城市列表.ForEach(city => (city.商业, city.农业, city.人口) = (50, 50, 1000));
+        Cities.ForEach(city => (city.商业, city.农业, city.人口) = (50, 50, 1000));
         ShandongCities[0].人口 = 100;
         Luck.Next(0, Shandong - 1);
         ZouzhangManager.Instance.发放奏章();
@@ -99,7 +99,7 @@ public class MemorialTests : CourtTest
         Answer(answer);
 
         Assert.Equal((silver, hamlet), (Country.国库储银, ShandongCities[0].人口));
-        Assert.All(CityData.Instance.城市列表.Except([ShandongCities[0]]), city =>
+        Assert.All(Cities.Except([ShandongCities[0]]), city =>
             Assert.Equal(city.归属省 == Shandong ? (trade, trade, people) : (50, 50, 1000), (city.商业, city.农业, city.人口)));
     }
 

@@ -85,7 +85,7 @@ public class OfficialLifeTests : CourtTest
         governor.政治值 = judge.清廉值 = commander.军事值 = ability;
         var province = CityData.Instance.FindProvince(Shandong)!;
         (province.布政使, province.按察使, province.都指挥使) = (governor.序号, judge.序号, commander.序号);
-        CityData.Instance.城市列表.ForEach(city => city.民心 = city.军心 = 50);
+        Cities.ForEach(city => city.民心 = city.军心 = 50);
         (Player.身份序号, Country.清廉) = (status, 50);
         SetDate(3, day);
         Luck.AlwaysLowest();
@@ -93,7 +93,7 @@ public class OfficialLifeTests : CourtTest
         Court.国家官员属性效果逻辑();
 
         Assert.Equal(50 + change, Country.清廉);
-        Assert.All(CityData.Instance.城市列表, city =>
+        Assert.All(Cities, city =>
             Assert.Equal(city.归属省 == Shandong ? (50 + change, 50 + change) : (50, 50), (city.民心, city.军心)));
         Assert.Equal(change < 0 ? 3 : 0, Log.Split('\n').Count(line => line.StartsWith("山东", StringComparison.Ordinal)));
     }

@@ -11,18 +11,17 @@ public class RitesTests : CourtTest
     [InlineData(Status.Commoner, 2010, 3, 3, 99, "明正统1")]
     public void Eras_follow_history_unless_the_player_rules(int status, int year, int month, int day, int eraYear, string expected)
     {
-        var today = TimeData.Instance;
-        (Player.身份序号, today.年, today.月, today.日, today.纪年) = (status, year, month, day, eraYear);
+        (Player.身份序号, Today.年, Today.月, Today.日, Today.纪年) = (status, year, month, day, eraYear);
 
         Court.国家年号变更逻辑();
 
-        Assert.Equal(expected, $"{Country.国号}{Country.年号}{today.纪年}");
+        Assert.Equal(expected, $"{Country.国号}{Country.年号}{Today.纪年}");
     }
 
     [Fact]
     public void The_era_changes_after_the_days_log_line()
     {
-        (Player.身份序号, TimeData.Instance.纪年) = (Status.Commoner, 8);
+        (Player.身份序号, Today.纪年) = (Status.Commoner, 8);
         Prepared.EveOf(1457, 2, 11);
 
         Game.Press("完成回合");
@@ -34,7 +33,7 @@ public class RitesTests : CourtTest
     [Fact]
     public void An_era_name_has_two_characters_however_they_are_encoded()
     {
-        (Country.国库储银, TimeData.Instance.纪年) = (500_000, 9);
+        (Country.国库储银, Today.纪年) = (500_000, 9);
         Game.Press("国家", "礼部", "拟定年号");
         foreach (var name in new[] { "", "永", "𠮷", "永乐年" })
         {
@@ -100,7 +99,7 @@ public class RitesTests : CourtTest
         Court.更新礼部子女册封列表();
         (State.礼部册封列表[0].爵位等级, State.礼部册封列表[2].爵位等级) = (RoyalTitle.CrownPrince, RoyalTitle.Prince);
 
-        JiazuData.Instance.家族成员列表.Remove(givenAway);
+        Members.Remove(givenAway);
         dead.生命值 = 0;
         var newborn = Prepared.Member(Kin.Son, 0);
         Court.更新礼部子女册封列表();

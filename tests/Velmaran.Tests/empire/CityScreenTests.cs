@@ -29,7 +29,7 @@ public class CityScreenTests : GameTest
     [InlineData(0, 10)]
     public void A_city_grows_by_its_size(long before, long after)
     {
-        var city = CityData.Instance.城市列表[0];
+        var city = Cities[0];
         city.人口 = before;
         Luck.AlwaysLowest();
         Luck.Next(20, 20, 10, 15);
@@ -42,7 +42,7 @@ public class CityScreenTests : GameTest
     [Fact]
     public void A_city_never_has_fewer_than_no_people()
     {
-        var city = CityData.Instance.城市列表[0];
+        var city = Cities[0];
         city.人口 = 0;
         Luck.Next(10, 20, 15, 20);
         Luck.AlwaysLowest();

@@ -2,10 +2,6 @@ namespace Velmaran.Tests;
 
 public class CountryTests : GameTest
 {
-    static GuojiaData State => GuojiaData.Instance;
-
-    static List<城市属性> Cities => CityData.Instance.城市列表;
-
     [Fact]
     public void A_new_game_holds_the_whole_empire()
     {
@@ -68,13 +64,13 @@ public class CountryTests : GameTest
     [Fact]
     public void A_new_era_starts_at_its_first_year()
     {
-        TimeData.Instance.纪年 = 3;
+        Today.纪年 = 3;
         State.设置国家年号("景泰");
 
-        Assert.Equal(("景泰", 1), (State.返回国家年号(), TimeData.Instance.纪年));
+        Assert.Equal(("景泰", 1), (State.返回国家年号(), Today.纪年));
     }
 
     [Fact]
     public void A_city_on_the_national_rate_shows_the_national_level() =>
-        Assert.Equal(["中税", "免税", "高税", ""], new[] { -1, 0, 3, 4 }.Select(GuojiaManager.Instance.返回赋税等级显示));
+        Assert.Equal(["中税", "免税", "高税", ""], new[] { -1, 0, 3, 4 }.Select(Court.返回赋税等级显示));
 }

@@ -2,8 +2,6 @@ namespace Velmaran.Tests;
 
 public class OfficialTests : GameTest
 {
-    static GuojiaData State => GuojiaData.Instance;
-
     [Fact]
     public void A_post_sets_the_lowest_grade_of_its_holder()
     {

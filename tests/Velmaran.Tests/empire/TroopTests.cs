@@ -2,8 +2,6 @@ namespace Velmaran.Tests;
 
 public class TroopTests : GameTest
 {
-    static GuojiaData State => GuojiaData.Instance;
-
     [Theory]
     [InlineData(new long[] { 10, 20, 30 }, 15, new long[] { 0, 15, 30 })]
     [InlineData(new long[] { 10, 20, 30 }, 59, new long[] { 0, 0, 1 })]
@@ -16,7 +14,7 @@ public class TroopTests : GameTest
 
         State.战争_扣除城市骑兵(men);
 
-        Assert.Equal(after, CityData.Instance.城市列表.Select(city => city.骑兵人数));
+        Assert.Equal(after, Cities.Select(city => city.骑兵人数));
     }
 
     [Fact]
@@ -37,7 +35,7 @@ public class TroopTests : GameTest
     [Fact]
     public void Full_camps_do_not_wrap()
     {
-        CityData.Instance.城市列表.Clear();
+        Cities.Clear();
         foreach (var camp in Troops.Camps)
             State.ChangeCampTroops(camp, int.MaxValue);
 

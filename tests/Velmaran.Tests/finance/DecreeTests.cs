@@ -9,8 +9,6 @@ public class DecreeTests : GameTest
         Game.Press("国家");
     }
 
-    static List<城市属性> Cities => CityData.Instance.城市列表;
-
     static List<省份属性> Provinces => CityData.Instance.省份列表;
 
     [Fact]
@@ -19,24 +17,24 @@ public class DecreeTests : GameTest
         Provinces.ForEach(province => province.罪犯人数 = 2);
         Luck.Next(0, 3, 1, 4, 2, 1, 1);
         Player.身份序号 = Status.Official;
-        GuojiaManager.Instance.国家在押囚犯波动逻辑();
+        Court.国家在押囚犯波动逻辑();
         Assert.All(Provinces, province => Assert.Equal(2, province.罪犯人数));
 
         Player.身份序号 = Status.Emperor;
-        GuojiaManager.Instance.国家在押囚犯波动逻辑();
+        Court.国家在押囚犯波动逻辑();
         Assert.Equal([5, 0, 2, 1], Provinces.Take(4).Select(province => province.罪犯人数));
     }
 
     [Fact]
     public void An_amnesty_empties_the_prisons_once_a_year()
     {
-        var people = GuojiaData.Instance.返回国家人口() + Provinces.Sum(province => province.罪犯人数);
+        var people = State.返回国家人口() + Provinces.Sum(province => province.罪犯人数);
         (Cities[0].民心, Cities[0].稳定) = (99, 2);
         Game.Press("刑部");
 
         Game.Confirm("大赦天下");
         Assert.Equal((53, 45, 102, -3), (Country.民心, Country.安定, Cities[0].民心, Cities[0].稳定));
-        Assert.Equal(people, GuojiaData.Instance.返回国家人口());
+        Assert.Equal(people, State.返回国家人口());
 
         Game.Press("大赦天下");
         Assert.Equal("每年仅能赦免一次！", Popup);
@@ -57,7 +55,7 @@ public class DecreeTests : GameTest
     [Fact]
     public void The_campaign_against_corruption_needs_its_silver_and_runs_once_a_year()
     {
-        var officials = GuojiaData.Instance.官员列表;
+        var officials = State.官员列表;
         (officials[0].清廉值, officials[1].清廉值, officials[2].清廉值) = (40, 40, 100);
         Country.国库储银 = 999_999;
         Game.Press("刑部");
@@ -77,7 +75,7 @@ public class DecreeTests : GameTest
     [Fact]
     public void The_war_ministrys_decrees_are_paid_even_from_an_empty_treasury()
     {
-        var troops = GuojiaData.Instance.返回国家兵力();
+        var troops = State.返回国家兵力();
         (Country.国库储银, Cities[0].军心, Cities[0].稳定, Cities[1].军心, Cities[1].稳定) = (0, 99, 60, 70, 99);
         Game.Press("兵部");
 

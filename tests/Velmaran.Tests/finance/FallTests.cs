@@ -11,11 +11,11 @@ public class FallTests : GameTest
         ["empty"] = () => (Country.国库储钱, Country.国库储银) = (0, 0),
         ["copper debt"] = () => Country.国库储钱 = -500_000,
         ["silver debt"] = () => Country.国库储银 = -100_000,
-        ["people"] = () => CityData.Instance.城市列表.ForEach(city => city.人口 = 0),
+        ["people"] = () => Cities.ForEach(city => city.人口 = 0),
         ["troops"] = () =>
         {
             foreach (var kind in Troops.All)
-                GuojiaData.Instance.MarchOut(kind, GuojiaData.Instance.TroopTotal(kind));
+                State.MarchOut(kind, State.TroopTotal(kind));
         },
     };
 
@@ -34,7 +34,7 @@ public class FallTests : GameTest
         Prepared.Emperor();
         Ruins[ruin]();
 
-        GuojiaManager.Instance.国家灭亡逻辑();
+        Court.国家灭亡逻辑();
         Game.CloseAll();
         Assert.False(Country.国家存在状态);
         Assert.Contains($"国破【{cause}】", Game.Dump());
@@ -58,7 +58,7 @@ public class FallTests : GameTest
         Ruins[ruin]();
         Luck.AlwaysHighest();
 
-        GuojiaManager.Instance.国家灭亡逻辑();
+        Court.国家灭亡逻辑();
         Assert.Equal((morale, support, order), (Country.军心, Country.民心, Country.安定));
         Assert.Equal((grain, copper, silver), (Country.国库储粮, Country.国库储钱, Country.国库储银));
         Assert.True(Country.国家存在状态);

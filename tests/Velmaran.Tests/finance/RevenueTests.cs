@@ -11,8 +11,8 @@ public class RevenueTests : GameTest
     [Fact]
     public void Relief_costs_fifty_a_head_and_is_answered_by_the_minister()
     {
-        var city = CityData.Instance.城市列表[^1];
-        (city.民心, Country.国库储钱) = (99, GuojiaData.Instance.返回国家人口() * 50);
+        var city = Cities[^1];
+        (city.民心, Country.国库储钱) = (99, State.返回国家人口() * 50);
 
         Game.Confirm("赈济百姓");
         Assert.Equal((101, 0), (city.民心, Country.国库储钱));
@@ -27,7 +27,7 @@ public class RevenueTests : GameTest
     [InlineData("农商总览", "济南府  12  34")]
     public void The_registers_list_a_provinces_cities(string register, string row)
     {
-        var city = CityData.Instance.城市列表.Single(city => city.名称 == "济南府");
+        var city = Cities.Single(city => city.名称 == "济南府");
         (city.人口, city.农业, city.商业) = (123_456, 12, 34);
 
         Game.Press(register);

@@ -2,8 +2,6 @@ namespace Velmaran.Tests;
 
 public class TaxTests : GameTest
 {
-    static List<城市属性> Cities => CityData.Instance.城市列表;
-
     // Each of the 140 cities rises to 商业 50 and 农业 40, and so owes 5000 copper, 200500 silver and 3000000 grain.
     [Theory]
     [InlineData(TaxSystem.InKind, "征收，请皇上御览！\n铜钱:700000文\n白银:28070000两\n粮食:420000000斤")]
@@ -35,7 +33,7 @@ public class TaxTests : GameTest
         (Country.国库储钱, Country.国库储银, Country.国库储粮) = (0, 0, 0);
         Luck.AlwaysLowest();
 
-        GuojiaManager.Instance.每年征收税收();
+        Court.每年征收税收();
         Assert.Equal((people, copper, silver, grain), (city.人口, Country.国库储钱, Country.国库储银, Country.国库储粮));
         Assert.Equal(Level.Screen, Game.Top.Level);
     }
@@ -48,7 +46,7 @@ public class TaxTests : GameTest
         var city = OnlyCity(level);
         (city.民心, city.商业, city.农业, city.稳定) = (20, 10, 298, 130);
 
-        GuojiaManager.Instance.每年征收税收();
+        Court.每年征收税收();
         Assert.Equal((support, trade, farming, order), (city.民心, city.商业, city.农业, city.稳定));
     }
 
@@ -58,7 +56,7 @@ public class TaxTests : GameTest
         var city = OnlyCity(TaxLevel.High);
         city.人口 = 40;
 
-        GuojiaManager.Instance.每年征收税收();
+        Court.每年征收税收();
         Assert.Equal(0, city.人口);
     }
 
@@ -67,10 +65,10 @@ public class TaxTests : GameTest
     [InlineData(2, 1)]
     public void Other_days_bring_no_tax(int month, int day)
     {
-        (TimeData.Instance.月, TimeData.Instance.日) = (month, day);
+        SetDate(month, day);
         var before = Snapshot();
 
-        GuojiaManager.Instance.每年征收税收();
+        Court.每年征收税收();
         Assert.Equal(before, Snapshot());
     }
 

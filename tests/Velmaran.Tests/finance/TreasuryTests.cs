@@ -7,7 +7,7 @@ public class TreasuryTests : GameTest
     [InlineData(Status.Emperor)]
     public void The_army_is_paid_even_on_credit(int status)
     {
-        var troops = GuojiaData.Instance.返回国家兵力();
+        var troops = State.返回国家兵力();
         (Player.身份序号, Country.国库储银) = (status, troops - 5);
         Prepared.EveOf(1436, 2, 1);
         Luck.AlwaysHighest();
@@ -28,11 +28,11 @@ public class TreasuryTests : GameTest
     {
         Prepared.Member(Kin.Son, 3);
         var share = 60 * JiazuManager.Instance.获取家族成员存活人数();
-        (Player.身份序号, TimeData.Instance.月, TimeData.Instance.日) = (status, month, day);
+        (Player.身份序号, Today.月, Today.日) = (status, month, day);
         (Country.国库储钱, Country.国库储粮) = (treasuryCopper, share - grainShort);
         (Country.内帑铜钱, Country.内帑白银, Country.内帑粮食) = (0, 0, 0);
 
-        GuojiaManager.Instance.内帑补充逻辑();
+        Court.内帑补充逻辑();
         Assert.Equal((copper, silver, fed ? share : 0), (Country.内帑铜钱, Country.内帑白银, Country.内帑粮食));
         Assert.Equal(treasuryCopper - copper, Country.国库储钱);
     }

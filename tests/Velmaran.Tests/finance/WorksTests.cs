@@ -9,7 +9,7 @@ public class WorksTests : GameTest
     public void A_step_is_bought_at_the_works_own_price(int progress, long silver, string answer, int progressAfter, long silverAfter)
     {
         Prepared.Emperor();
-        GuojiaData.Instance.设置建筑进度(BuildingId.GreatWall, progress);
+        State.设置建筑进度(BuildingId.GreatWall, progress);
         Country.国库储银 = silver;
         Game.Press("国家", "工部", "建筑总览");
 
@@ -30,10 +30,10 @@ public class WorksTests : GameTest
     [InlineData(BuildingId.DrillGround, 2, 0, 0, 0, 0)]
     public void A_finished_work_pays_out_at_New_Year(int finished, int month, int prestige, int support, int integrity, int morale)
     {
-        GuojiaData.Instance.建筑列表.ForEach(building => building.进度 = building.序号 == finished ? 100 : 99);
-        (Player.威望值, Country.民心, Country.清廉, Country.军心, TimeData.Instance.月) = (0, 0, 0, 0, month);
+        State.建筑列表.ForEach(building => building.进度 = building.序号 == finished ? 100 : 99);
+        (Player.威望值, Country.民心, Country.清廉, Country.军心, Today.月) = (0, 0, 0, 0, month);
 
-        GuojiaManager.Instance.建筑效果逻辑();
+        Court.建筑效果逻辑();
         Assert.Equal((prestige, support, integrity, morale), (Player.威望值, Country.民心, Country.清廉, Country.军心));
     }
 }

@@ -69,7 +69,7 @@ public class BattleTests : EmperorAtArmsTest
         foreach (var key in (Key[])[Key.Escape, Key.Escape, Key.Space])
             Game.Strike(key);
         Assert.Equal([.. Troops.All.Select(kind => kind.Name()), "撤军"], Target.Under(Game.Top).Select(target => target.Caption()));
-        Assert.Equal(1, TimeData.Instance.日);
+        Assert.Equal(1, Today.日);
 
         Game.Confirm("撤军");
         Assert.Equal((troops, 48, "沈砚御驾亲征，征服瓦剌未果，班师回朝..."), (State.返回国家兵力(), Country.军心, LastRecord));

@@ -35,7 +35,7 @@ public class PowerTests : EmperorAtArmsTest
         var (jurchens, japan) = (Power(PowerId.JianzhouJurchens), Power(PowerId.Ashikaga));
         (string, string, long, int) On(int year, int month, int day)
         {
-            (TimeData.Instance.年, TimeData.Instance.月, TimeData.Instance.日) = (year, month, day);
+            (Today.年, Today.月, Today.日) = (year, month, day);
             Court.历史变迁逻辑();
             return (japan.名称, jurchens.名称, jurchens.国力, State.势力列表.Count);
         }
@@ -109,11 +109,11 @@ public class PowerTests : EmperorAtArmsTest
 
         State.势力列表.Remove(oirats);
         Game.Confirm("沈婉");
-        Assert.Contains(bride, JiazuData.Instance.家族成员列表);
+        Assert.Contains(bride, Members);
 
         State.势力列表.Add(oirats);
         Game.Confirm("沈婉");
-        Assert.DoesNotContain(bride, JiazuData.Instance.家族成员列表);
+        Assert.DoesNotContain(bride, Members);
         Assert.Equal((3, "女儿【沈婉】远嫁联姻！"), (oirats.关系, LastRecord));
         Assert.StartsWith("势力总览\n", Game.TopText);
     }

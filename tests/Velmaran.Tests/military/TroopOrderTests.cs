@@ -71,7 +71,7 @@ public class TroopOrderTests : EmperorAtArmsTest
     public void A_city_takes_a_levy_that_would_overflow_a_camp()
     {
         const long Men = 3_000_000_000;
-        CityData.Instance.城市列表.ForEach(city => city.人口 = Men);
+        Cities.ForEach(city => city.人口 = Men);
         Country.甲胄 = Country.战刀 = Country.国库储银 = 10 * Men;
         var garrison = Capital.步兵人数;
         Game.Press("兵力调整");

@@ -19,7 +19,7 @@ public sealed class LocalAdTests : GameTest
     [Fact]
     public void The_banner_can_be_closed_over_a_panel_and_gives_its_room_back_for_good()
     {
-        var screen = UIManager.Instance.游戏主界面;
+        var screen = UI.游戏主界面;
         Assert.Equal(720 - 44, screen.Bounds.Height);
 
         Game.Press("角色", "×", "关闭");
@@ -33,7 +33,7 @@ public sealed class LocalAdTests : GameTest
         Game.Press("设置", "返回主界面", "确定");
         Assert.Throws<PlaytestException>(() => Game.Press("新游戏"));
         Game.Strike(Key.Escape);
-        Assert.Same(UIManager.Instance.开始界面, Game.Top);
+        Assert.Same(UI.开始界面, Game.Top);
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class LocalAdTests : GameTest
         Game.Wait(60);
         Assert.Equal(["您领取了丰厚的成长礼包！"], Game.Popups);
         Assert.Equal(49, RewardManager.Instance.推送次数);
-        Assert.Same(UIManager.Instance.游戏主界面, Game.Top);
+        Assert.Same(UI.游戏主界面, Game.Top);
         Assert.Null(Game.Stage.NextWake);
     }
 

@@ -123,12 +123,12 @@ public sealed class LoginTests : GameTest
         using (var first = Run())
         {
             first.Press("登录");
-            Assert.Same(UIManager.Instance.开始界面, first.Top);
+            Assert.Same(UI.开始界面, first.Top);
         }
 
         using (var second = Run())
         {
-            Assert.Same(UIManager.Instance.开始界面, second.Top);
+            Assert.Same(UI.开始界面, second.Top);
             second.Press("退出登录");
             Assert.Equal(Level.Gate, second.Top.Level);
         }

@@ -121,7 +121,7 @@ public sealed class RewardTests : GameTest
         List<string> offers = [];
         for (var date = new DateOnly(1437, 1, 1); date.Year == 1437; date = date.AddDays(1))
         {
-            (TimeData.Instance.月, TimeData.Instance.日) = (date.Month, date.Day);
+            SetDate(date.Month, date.Day);
             RewardManager.Instance.判断推送广告();
             if (Game.Top is Panel offer)
                 offers.Add($"{date.Month}-{date.Day} {offer.Title.Text}");

@@ -44,7 +44,8 @@ sealed class ScriptedAds : IAdMediation, IFallbackNetwork
         AnswerLocation = answer;
     }
 
-    public void LoadBanner(string placement, int pixelWidth, int pixelHeight) => calls.Add($"load {placement} {pixelWidth}x{pixelHeight}");
+    public void LoadBanner(string placement, int pixelWidth, int pixelHeight) =>
+        calls.Add($"load {placement} {pixelWidth}x{pixelHeight}");
     public void ShowBannerAtBottom(string placement) => calls.Add($"show {placement}");
     public void ShowBannerAgain(string placement) => calls.Add($"show again {placement}");
     public void HideBanner(string placement) => calls.Add($"hide {placement}");
@@ -59,7 +60,8 @@ sealed class ScriptedAds : IAdMediation, IFallbackNetwork
     public AdStatus VideoStatus(string placement) => Ready ? AdStatus.Ready : AdStatus.NotLoaded;
     public void ShowVideo(string placement) => calls.Add($"show {placement}");
 
-    public void Initialise(string gameId, bool testMode, Action<AdFailure>? failed) => calls.Add($"start {gameId} test={testMode}");
+    public void Initialise(string gameId, bool testMode, Action<AdFailure>? failed) =>
+        calls.Add($"start {gameId} test={testMode}");
 
     public void Load(string adUnit, Action<AdFailure> failed)
     {

@@ -62,7 +62,7 @@ public class InputTests : StageTest
         Input.Type("a");
         Input.KeyDown(Key.Space);
         Input.Type(" ");
-        Assert.Equal((5, "a "), (TimeData.Instance.日, Input.Focused?.Text));
+        Assert.Equal((5, "a "), (Today.日, Input.Focused?.Text));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public class LayerTests : StageTest
 
         Array.ForEach(later, layer => layer.Show());
 
-        Assert.Equal([UIManager.Instance.游戏主界面, later[4], curtain, fromCurtain, later[2], later[3], later[1], later[0]], Game.Stage.Layers);
+        Assert.Equal([UI.游戏主界面, later[4], curtain, fromCurtain, later[2], later[3], later[1], later[0]], Game.Stage.Layers);
     }
 
     [Fact]
@@ -22,13 +22,13 @@ public class LayerTests : StageTest
         var endTurn = Game.Top.ButtonFor(Key.Space)!.Bounds.Center;
         var name = new TextInput();
         Open(name);
-        UIManager.Instance.系统提示("挡住");
+        UI.系统提示("挡住");
 
         Click(endTurn);
         Input.KeyDown(Key.Space);
         Input.Type("字");
 
-        Assert.Equal((1, ""), (TimeData.Instance.日, name.Text));
+        Assert.Equal((1, ""), (Today.日, name.Text));
     }
 
     [Fact]
@@ -82,9 +82,9 @@ public class LayerTests : StageTest
     [Fact]
     public void Each_pop_up_goes_two_seconds_after_it_came_and_then_nothing_is_painted()
     {
-        UIManager.Instance.弹出提示("先");
+        UI.弹出提示("先");
         Game.Wait(1);
-        UIManager.Instance.弹出提示("后");
+        UI.弹出提示("后");
         Assert.Equal(["后", "先"], Game.Stage.Popups.Texts);
 
         Game.Wait(1.5);

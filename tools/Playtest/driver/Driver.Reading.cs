@@ -27,7 +27,8 @@ partial class Driver
     static IEnumerable<string> Lines(Widget widget) => widget switch
     {
         { Visible: false } => [],
-        Table table => Split(table.PlainText).Concat(table.Rows.Select(row => $"{row.PlainText}  {(row.Action is null ? "" : table.Template.Button)}".Trim())),
+        Table table => Split(table.PlainText).Concat(
+            table.Rows.Select(row => $"{row.PlainText}  {(row.Action is null ? "" : table.Template.Button)}".Trim())),
         _ => Split(widget.PlainText).Concat(widget.Children.SelectMany(Lines)),
     };
 

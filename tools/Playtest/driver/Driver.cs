@@ -62,7 +62,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Presses within the first list row that contains <paramref name="row"/>.</summary>
     public void PressIn(string text, string row) => Step(() =>
     {
-        var inRow = Targets.FirstOrDefault(target => target.Row?.Invoke().Contains(row) == true) ?? throw Stuck($"No row contains “{row}”.");
+        var inRow = Targets.FirstOrDefault(target => target.Row?.Invoke().Contains(row) == true)
+            ?? throw Stuck($"No row contains “{row}”.");
         Click(Find(text, [inRow]).Reveal());
     });
 
@@ -137,7 +138,8 @@ public sealed partial class Driver : IDisposable
     }
 
     internal PlaytestException Stuck(string why) =>
-        new($"{why} Could be pressed: {string.Join(" | ", Targets.Take(60).Select(target => target.Caption().ReplaceLineEndings(" ")))}");
+        new($"{why} Could be pressed: "
+            + string.Join(" | ", Targets.Take(60).Select(target => target.Caption().ReplaceLineEndings(" "))));
 
     sealed class MemoryClipboard : IClipboard
     {

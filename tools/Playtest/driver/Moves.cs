@@ -37,8 +37,10 @@ public static class Moves
     /// <summary>Closes and declines whatever is open, until it meets a screen or a panel with no such way out.</summary>
     public static void CloseAll(this Driver game)
     {
-        while (game.Top.Level != Level.Screen && game.Targets.FirstOrDefault(target => target.IsButton && Exits.Contains(target.Caption())) is { } exit)
+        while (game.Top.Level != Level.Screen && game.Targets.FirstOrDefault(IsExit) is { } exit)
             game.Press(exit);
+
+        static bool IsExit(Target target) => target.IsButton && Exits.Contains(target.Caption());
     }
 
     /// <summary>Ends some turns, closing what each of them opens.</summary>
@@ -54,7 +56,7 @@ public static class Moves
     /// <summary>Ends a turn with no health left, and closes what lies over the death screen.</summary>
     public static void Die(this Driver game)
     {
-        PlayerData.Instance.Player.健康值 = 0;
+        Player.健康值 = 0;
         game.EndTurns(1);
     }
 
@@ -62,7 +64,7 @@ public static class Moves
     public static void SaveAndLoad(this Driver game)
     {
         CunDangManager.Instance.保存手动存档(1);
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         game.Press("继续游戏", "存档1");
     }
 }

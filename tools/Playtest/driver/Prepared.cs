@@ -9,8 +9,6 @@ public static class Prepared
     /// <summary>Seventeen digits, the most that a purse keeps overnight.</summary>
     public const long HugeSum = 88_888_888_888_888_888;
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     public static void Rich(long copper = 5_000_000, long silver = 50_000) => (Player.铜钱, Player.白银) = (copper, silver);
 
     public static void Official(int grade = Grade.Lowest, int branch = OfficeBranch.Civil) =>
@@ -34,7 +32,7 @@ public static class Prepared
     public static 家族属性 Member(int kin, int age, string givenName = "安")
     {
         JiazuData.Instance.新增家族成员(Player.姓氏, givenName, age, 50, kin);
-        return JiazuData.Instance.家族成员列表[^1];
+        return Members[^1];
     }
 
     /// <summary>The platform of a build that has the login gate.</summary>
@@ -45,17 +43,16 @@ public static class Prepared
     public static void EveOf(int year, int month, int day)
     {
         var eve = new DateOnly(1, month, day).AddYears(1).AddDays(-1);
-        var today = TimeData.Instance;
-        (today.年, today.月, today.日) = (year + eve.Year - 2, eve.Month, eve.Day);
+        (Today.年, Today.月, Today.日) = (year + eve.Year - 2, eve.Month, eve.Day);
     }
 
     /// <summary>The largest state that the game is meant to stay quick in.</summary>
     public static void LateGame()
     {
         Emperor();
-        var (state, clan) = (GuojiaData.Instance, JiazuData.Instance);
-        while (state.官员列表.Count < 2000)
-            state.新增官员(state.返回官员序号(), clan.返回随机姓氏() + clan.返回随机男名(), Dice.Between(20, 50), Dice.Between(1, 18), 0, 80, 80, 80, 80);
+        var clan = JiazuData.Instance;
+        while (State.官员列表.Count < 2000)
+            State.新增官员(State.返回官员序号(), clan.返回随机姓氏() + clan.返回随机男名(), Dice.Between(20, 50), Dice.Between(1, 18), 0, 80, 80, 80, 80);
         while (clan.家族成员列表.Count < 500)
             Member(Dice.Between(Kin.Concubine, Kin.Daughter), Dice.Between(1, 40), clan.返回随机男名());
         while (JiluData.Instance.记录列表.Count < 5000)
@@ -63,6 +60,6 @@ public static class Prepared
         clan.增加家族粮食(100_000_000);
 
         // So large a court would bankrupt the state with its first month's salaries.
-        state.增加国库铜钱(1_000_000_000);
+        State.增加国库铜钱(1_000_000_000);
     }
 }

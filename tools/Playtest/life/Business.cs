@@ -9,13 +9,12 @@ sealed class Business(Driver game)
     const int MiddleRiskMinimum = 10_000;
 
     /// <summary>The silver that it costs to leave each house for the next.</summary>
-    static readonly Dictionary<int, int> HousePrices = new() { [HouseLevel.Hut] = 2, [HouseLevel.Cottage] = 15, [HouseLevel.TiledHouse] = 75 };
+    static readonly Dictionary<int, int> HousePrices =
+        new() { [HouseLevel.Hut] = 2, [HouseLevel.Cottage] = 15, [HouseLevel.TiledHouse] = 75 };
 
     static readonly string[] Chain = ["采茶园", "医馆", "酿酒坊", "打铁铺", "瓷窑", "丝绸坊"];
 
     public static bool IsComplete => Levels == Chain.Length * TopLevel;
-
-    static 玩家属性 Player => PlayerData.Instance.Player;
 
     static int Levels => NewChanyeManager.Instance.新产业列表.Sum(workshop => workshop.等级);
 
@@ -43,7 +42,7 @@ sealed class Business(Driver game)
         if (Player.官职序号 < WorkshopGrade)
             return;
 
-        if (!Household.HasRoom && HousePrices.TryGetValue(JiazuData.Instance.Clan.房屋等级, out var price) && TryHoldSilver(price))
+        if (!Household.HasRoom && HousePrices.TryGetValue(Clan.房屋等级, out var price) && TryHoldSilver(price))
         {
             game.Press("家族", "房屋", "升级", "确定");
             game.CloseAll();

@@ -21,8 +21,6 @@ sealed class Career(Driver game)
         ? 2L * ThroneSilver * BankData.Instance.银钱互换比例
         : Office.获取官职晋升花费白银(Rank) + (IsTouring ? (long)MonthsInHand * Office.获取官职可出巡次数(Rank) * TourCost : 0);
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     static GuanjueManager Office => GuanjueManager.Instance;
 
     static int Rank => Player.官职序号;

@@ -17,12 +17,6 @@ sealed class Household(Driver game)
     public static bool HasRoom => Clan.房屋等级 >= HouseLevel.TiledHouse
         && JiazuManager.Instance.获取家族成员存活人数() < JiazuManager.Instance.返回房屋容纳上限(Clan.房屋等级);
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
-    static 家族数据 Clan => JiazuData.Instance.Clan;
-
-    static List<家族属性> Members => JiazuData.Instance.家族成员列表;
-
     public void KeepHealthy()
     {
         if (Player.健康值 > 50 || Player.铜钱 < LargePill)

@@ -12,8 +12,6 @@ sealed class Life(Driver game, TextWriter output)
     readonly Reign reign = new(game);
     readonly HashSet<string> told = [];
 
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     public static void Run(long seed, TextWriter output)
     {
         using var game = new Driver(seed);
@@ -37,7 +35,7 @@ sealed class Life(Driver game, TextWriter output)
         {
             business.Deposit(keep: Household.Reserve + Career.Reserve);
             LiveADay();
-            if (TimeData.Instance.IsMonthStart)
+            if (Today.IsMonthStart)
                 DoTheMonthsWork();
         }
         Tell("seized the throne");
@@ -68,7 +66,7 @@ sealed class Life(Driver game, TextWriter output)
             RuleADay(caringForHealth: true);
 
         var enemy = reign.WageWar();
-        Expect(GuojiaData.Instance.朝贡列表.Count > 0, $"conquered {enemy}");
+        Expect(State.朝贡列表.Count > 0, $"conquered {enemy}");
     }
 
     // Without remedies the emperor does not last a year.
@@ -91,7 +89,7 @@ sealed class Life(Driver game, TextWriter output)
         if (caringForHealth)
             household.KeepHealthy();
         EndTurn();
-        if (Player.待死亡状态 && (caringForHealth || !GuojiaData.Instance.返回国家存在状态()))
+        if (Player.待死亡状态 && (caringForHealth || !State.返回国家存在状态()))
             throw Failure("lost the throne");
     }
 
@@ -132,7 +130,6 @@ sealed class Life(Driver game, TextWriter output)
 
     static string Dated(string what)
     {
-        var today = TimeData.Instance;
-        return $"{today.年}-{today.月:00}-{today.日:00}  {Player.姓名}, aged {Player.年龄}, {what}";
+        return $"{Today.年}-{Today.月:00}-{Today.日:00}  {Player.姓名}, aged {Player.年龄}, {what}";
     }
 }

@@ -7,8 +7,6 @@ sealed class Reign(Driver game)
 
     public static bool CanAffordWar => State.返回国家白银() >= MobilisationSilver;
 
-    static GuojiaData State => GuojiaData.Instance;
-
     /// <summary>Grants what can be granted and rejects the rest, since an overdue memorial costs support every day.</summary>
     public void AnswerMemorials()
     {

@@ -11,7 +11,8 @@ sealed class Monkey(Driver game, Random random)
 
     static readonly string[] Words =
     [
-        "", "安", "永乐", "太平", "𠮷祥", "tulven", "pondraxi", "<color=red>", "</size>", "\"\\{0}", "../..", "a\tb", "😀", Prepared.LongName + "多",
+        "", "安", "永乐", "太平", "𠮷祥", "tulven", "pondraxi", "<color=red>", "</size>", "\"\\{0}", "../..", "a\tb", "😀",
+        Prepared.LongName + "多",
     ];
 
     public string NextCommand()
@@ -19,11 +20,11 @@ sealed class Monkey(Driver game, Random random)
         var roll = random.Next(100);
         if (game.Top is Dialog)
             return roll < 85 ? "key Enter" : "key Escape";
-        if (game.Top == UIManager.Instance.游戏主界面 && roll < 65)
+        if (game.Top == UI.游戏主界面 && roll < 65)
             return "key Space";
 
         // Half of an emperor's game lies behind one button.
-        if (game.Top == UIManager.Instance.游戏主界面 && roll < 93 && PlayerData.Instance.IsEmperor)
+        if (game.Top == UI.游戏主界面 && roll < 93 && PlayerData.Instance.IsEmperor)
             return "press 国家";
         if (roll < 25 && game.Inputs.ToList() is [_, ..] inputs)
         {

@@ -47,13 +47,18 @@ static class Soak
             }
 
             for (var step = 0; game.Top.Level != Level.Screen; step++)
-                Do(step < StepsToGetOut ? monkey.NextCommandOut() : throw new PlaytestException($"There is no way on from:\n{game.TopText}"));
+            {
+                if (step == StepsToGetOut)
+                    throw new PlaytestException($"There is no way on from:\n{game.TopText}");
+                Do(monkey.NextCommandOut());
+            }
         }
         catch (Exception fault)
         {
             var kept = new DataFolder(Directory.CreateTempSubdirectory("velmaran-soak-").FullName);
             kept.TryWrite(CunDangManager.FileName(1), save);
-            throw new PlaytestException($"{string.Join('\n', script)}\n\n{fault}\n\nReplay the commands above with: play --seed {seed} --data {kept.Root}");
+            throw new PlaytestException(
+                $"{string.Join('\n', script)}\n\n{fault}\n\nReplay the commands above with: play --seed {seed} --data {kept.Root}");
         }
 
         void Do(string command)
@@ -84,7 +89,7 @@ static class Soak
     static void AtWar()
     {
         Prepared.Emperor();
-        GuojiaData.Instance.势力列表.ForEach(power => power.状态 = power.序号 != PowerId.Own);
+        State.势力列表.ForEach(power => power.状态 = power.序号 != PowerId.Own);
     }
 
     /// <summary>A grown family, ten-day turns and the means to go far.</summary>

@@ -15,7 +15,7 @@ static class Audit
             var children = widget.Children.Where(child => child.Visible && child.Bounds is { Width: > 0, Height: > 0 }).ToList();
             if (widget is not Scroller && children.Find(child => !Within(child.Bounds, widget.Bounds)) is { } outside)
                 yield return $"{Describe(outside)} sticks out of its place";
-            if (widget is not Overlay && children.Find(a => children.Exists(b => a != b && Overlap(a.Bounds, b.Bounds))) is { } overlapping)
+            if (widget is not Overlay && Overlapping(children) is { } overlapping)
                 yield return $"{Describe(overlapping)} overlaps its neighbour";
             if (IsClipped(widget))
                 yield return $"{Describe(widget)} is clipped";
@@ -38,7 +38,11 @@ static class Audit
     };
 
     static bool Within(Rect inner, Rect outer) =>
-        inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance && inner.Right <= outer.Right + Tolerance && inner.Bottom <= outer.Bottom + Tolerance;
+        inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance
+        && inner.Right <= outer.Right + Tolerance && inner.Bottom <= outer.Bottom + Tolerance;
+
+    static Widget? Overlapping(List<Widget> siblings) =>
+        siblings.Find(a => siblings.Exists(b => a != b && Overlap(a.Bounds, b.Bounds)));
 
     static bool Overlap(Rect a, Rect b) =>
         Math.Min(a.Right, b.Right) - Math.Max(a.X, b.X) > Tolerance && Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y) > Tolerance;

@@ -84,7 +84,8 @@ sealed class Tour : IDisposable
     static Dictionary<Layer, string> NameLayers(Scene scene)
     {
         var fields = scene.Objects
-            .SelectMany(owner => owner.GetType().GetFields(AnyField).Select(field => (Owner: field.DeclaringType!.Name, field.Name, Value: field.GetValue(owner))))
+            .SelectMany(owner => owner.GetType().GetFields(AnyField)
+                .Select(field => (Owner: field.DeclaringType!.Name, field.Name, Value: field.GetValue(owner))))
             .Where(field => field.Value is Layer)
             .ToList();
         return scene.Stage.Declared.ToDictionary(layer => layer, layer => fields.Find(field => field.Value == layer) switch

@@ -20,7 +20,9 @@ partial class BankManager
     [
         offers,
         new Label("利率按整个存期计，到期一次付清；提前取出没有利息，且损失20%。\r\n每月1日、15日各有一次亏损的可能，每次损失本金的1%。", TextStyle.Note),
-        new Row(new Field("业务", 存款业务选择框.OnChange(ShowOffers)).Grow(), new Field("存期", 存款时长选择框.OnChange(ShowOffers)).Grow()) { Gap = 24 },
+        new Row(
+            new Field("业务", 存款业务选择框.OnChange(ShowOffers)).Grow(),
+            new Field("存期", 存款时长选择框.OnChange(ShowOffers)).Grow()) { Gap = 24 },
         new Field("铜钱（文）", 存款金额输入框, Button.Primary("存入", 存款界面_存入).Wide(160)),
     ];
 }

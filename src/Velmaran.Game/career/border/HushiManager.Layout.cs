@@ -2,7 +2,8 @@ namespace Velmaran.Game;
 
 partial class HushiManager
 {
-    static readonly RowTemplate 互市信息条预制体 = new(Cell.Text("货物"), Cell.Number("上次价格（文）"), Cell.Number("当前价格（文）"), Cell.Number("货仓储存（件）"));
+    static readonly RowTemplate 互市信息条预制体 = new(
+        Cell.Text("货物"), Cell.Number("上次价格（文）"), Cell.Number("当前价格（文）"), Cell.Number("货仓储存（件）"));
 
     readonly Panel 互市界面 = new("互市", PanelSize.Medium);
     readonly Table 互市列表父物体 = new(互市信息条预制体);

@@ -19,6 +19,7 @@ partial class GuanjueManager
             { Gap = 16 },
         ];
 
-        static Card Duty(Label count, Label terms, Button button) => new(count, new Rule(), terms, button) { Padding = new(18, 16), Gap = 12 };
+        static Card Duty(Label count, Label terms, Button button) =>
+            new(count, new Rule(), terms, button) { Padding = new(18, 16), Gap = 12 };
     }
 }

@@ -16,10 +16,11 @@ partial class GuanjueManager
 
     void BuildExamPanels()
     {
+        var opponent = new Row(new Seal("敌") { Color = Theme.Ink }, new Column(武举_敌方信息显示, opponentHealth).Grow()) { Gap = 20 };
         武举界面.Content =
         [
             武举_当前回合显示,
-            new Card(new Row(new Seal("敌") { Color = Theme.Ink }, new Column(武举_敌方信息显示, opponentHealth).Grow()) { Gap = 20 }) { Padding = new(18, 16) },
+            new Card(opponent) { Padding = new(18, 16) },
             new Label("五轮之内击败对手即可任职，武学造诣越高，出手越重。", TextStyle.Caption),
             new ButtonBar(Button.Primary("攻击", 武举_攻击对手), Button.Back("放弃", 武举_退出考试)),
         ];

@@ -51,13 +51,17 @@ partial class GuanjueManager
         UI.弹出提示("官职晋升成功！");
         更新官爵界面UI();
 
-        static bool RefuseBelow(Service.Value value, int needed, string unit) => Refuse.When(value.Read() < needed, $"{value.Name}不足{needed}{unit}！");
+        static bool RefuseBelow(Service.Value value, int needed, string unit) =>
+            Refuse.When(value.Read() < needed, $"{value.Name}不足{needed}{unit}！");
     }
 
     public void 爵位晋升()
     {
-        if (Refuse.When(HasHighestTitle, AtHighestTitle) || Refuse.When(Player.功勋值 < MeritForNextTitle, $"您的功勋值未达到{MeritForNextTitle}！"))
+        if (Refuse.When(HasHighestTitle, AtHighestTitle)
+            || Refuse.When(Player.功勋值 < MeritForNextTitle, $"您的功勋值未达到{MeritForNextTitle}！"))
+        {
             return;
+        }
 
         UI.弹出提示("恭喜您，爵位晋升成功！");
         if (HasTitle)

@@ -4,7 +4,8 @@ partial class ChanyeManager
 {
     const string NoYield = "商铺目前<color=red>不产生任何收益</color>，开设所花的白银也无法收回。";
 
-    static readonly RowTemplate 产业信息条预制体 = new(Cell.Text("", style: TextStyle.Heading), Cell.Number("")) { Lines = 2, Style = TextStyle.Note };
+    static readonly RowTemplate 产业信息条预制体 =
+        new(Cell.Text("", style: TextStyle.Heading), Cell.Number("")) { Lines = 2, Style = TextStyle.Note };
 
     readonly Panel 产业界面 = new("商铺", new(820));
     readonly Table 产业列表父物体 = new(产业信息条预制体, "尚未开设商铺");

@@ -2,7 +2,8 @@ namespace Velmaran.Game;
 
 partial class NewChanyeManager
 {
-    static readonly RowTemplate 产业信息条预制体 = new(Cell.Text("产业", 1.3f), Cell.Number("等级"), Cell.Number("雇工（人）"), Cell.Number("月收益（文）", 1.4f));
+    static readonly RowTemplate 产业信息条预制体 = new(
+        Cell.Text("产业", 1.3f), Cell.Number("等级"), Cell.Number("雇工（人）"), Cell.Number("月收益（文）", 1.4f));
 
     readonly Panel 产业界面 = new("产业", new(820));
     readonly Table 产业列表父物体 = new(产业信息条预制体, "尚无产业，可从采茶园开办起");

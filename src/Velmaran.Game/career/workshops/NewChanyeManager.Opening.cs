@@ -44,7 +44,10 @@ partial class NewChanyeManager
         产业开办选择框.Value = NoKind;
         openingNote.Text = $"须依次开办，且现有产业均已升至{TopLevel}级。此次开办需白银<color=blue>{获取产业开办费用()}</color>两。";
         foreach (var (kind, label) in WorkshopTable.Rows.Zip(chain))
-            label.Text = $"{kind.Name}\r\n<size=21>{(检测产业类型存在(kind.Kind) ? "<color=green>已开办</color>" : "未开办")}\r\n每工{kind.Output}文/月</size>";
+        {
+            var status = 检测产业类型存在(kind.Kind) ? "<color=green>已开办</color>" : "未开办";
+            label.Text = $"{kind.Name}\r\n<size=21>{status}\r\n每工{kind.Output}文/月</size>";
+        }
         产业开办界面.Show();
     }
 

@@ -18,7 +18,9 @@ partial class JiazuManager
                 new Choice(Button.Primary("娶妻", 家族事项_娶妻), $"铜钱{WifeCost}文；房屋至少是民房，且有空位"),
                 new Choice(new("纳妾", 家族事项_纳妾), $"铜钱{ConcubineCost}文；房屋至少是民房，且有空位")),
             new Section("农田 · 每年9月20日收获", 1,
-                new Row(new Choice(new("耕种", () => 家族事项_农田操作(FarmlandUse.Farmed)), $"每亩铜钱{FarmingCostPerMu}文，税后收成全归家族").Grow(), 家族事项_农田状态显示),
+                new Row(
+                    new Choice(new("耕种", () => 家族事项_农田操作(FarmlandUse.Farmed)), $"每亩铜钱{FarmingCostPerMu}文，税后收成全归家族").Grow(),
+                    家族事项_农田状态显示),
                 new Choice(new("出租", () => 家族事项_农田操作(FarmlandUse.Leased)), "不花本钱，分得六成"),
                 new Row(new Choice(new("托管", 农田托管), "由高级管家年年代为安排").Grow(), 家族事项_农田托管状态显示)),
             new Section("家务", 1,

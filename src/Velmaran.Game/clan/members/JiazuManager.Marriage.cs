@@ -61,7 +61,8 @@ partial class JiazuManager
     // An old man's bride can draw no years at all; she gets one, so as not to arrive dead.
     void Wed(int kin, (int Least, int Most) age, (int Least, int Most) lifespan, string news)
     {
-        var (surname, givenName, years) = (JiazuData.Instance.返回随机姓氏(), JiazuData.Instance.返回随机女名(), Dice.Between(age.Least, age.Most));
+        var (surname, givenName) = (JiazuData.Instance.返回随机姓氏(), JiazuData.Instance.返回随机女名());
+        var years = Dice.Between(age.Least, age.Most);
         JiazuData.Instance.新增家族成员(surname, givenName, years, Math.Max(1, Dice.Between(lifespan.Least, lifespan.Most)), kin);
         JiluManager.Instance.新增记录(news);
         Announce(news);

@@ -91,8 +91,6 @@ partial class TimeManager
 
     void BeginMonth()
     {
-        var clan = JiazuData.Instance;
-
         UI.游戏界面_日志内容.Text = $"【{EraYear}】\r\n公元{Today.年}年{Today.月}月";
         if (Today.IsNewYear && Player.官职序号 >= Grade.Lowest)
             Player.官职上任年数++;
@@ -105,7 +103,7 @@ partial class TimeManager
         JiazuManager.Instance.设置操作点(JiazuManager.MonthlyPoints);
         JiazuManager.Instance.家族排名奖励发放逻辑();
         GuanjueManager.Instance.出巡次数恢复逻辑();
-        UI.新增日志($"家族资产月报\r\n铜钱:{clan.获取家族铜钱()}文\r\n白银:{clan.获取家族白银()}两\r\n粮食:{clan.获取家族粮食()}斤");
+        UI.新增日志($"家族资产月报\r\n铜钱:{Clan.铜钱}文\r\n白银:{Clan.白银}两\r\n粮食:{Clan.粮食}斤");
     }
 
     static void BeginYear()

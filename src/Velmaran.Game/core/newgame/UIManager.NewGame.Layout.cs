@@ -14,7 +14,7 @@ partial class UIManager
 
     void BuildStartScreens()
     {
-        var player = PlayerManager.Instance;
+        var creation = PlayerManager.Instance;
         var saves = CunDangManager.Instance;
 
         开始界面.Content = OverLandscape(new Column(
@@ -28,10 +28,10 @@ partial class UIManager
 
         角色创建界面.Content = OverLandscape(Sheet("角色创建",
             new Row(new Field("姓氏", 角色创建_姓氏输入框).Grow(), new Field("名称", 角色创建_名称输入框).Grow()) { Gap = 20 },
-            new Field("祖父", player.角色创建_祖父身份选择框.OnChange(player.更新身份介绍显示)),
-            new Field("父亲", player.角色创建_父亲身份选择框.OnChange(player.更新身份介绍显示)),
-            new Field("理想", player.角色创建_理想选择框.OnChange(player.更新身份介绍显示)),
-            new Card(player.角色创建_角色身份介绍显示) { Background = Theme.Stripe }.Tall(132),
+            new Field("祖父", creation.角色创建_祖父身份选择框.OnChange(creation.更新身份介绍显示)),
+            new Field("父亲", creation.角色创建_父亲身份选择框.OnChange(creation.更新身份介绍显示)),
+            new Field("理想", creation.角色创建_理想选择框.OnChange(creation.更新身份介绍显示)),
+            new Card(creation.角色创建_角色身份介绍显示) { Background = Theme.Stripe }.Tall(132),
             new ButtonBar(Button.Back("返回", 角色创建_返回), Button.Primary("进入", 角色创建_进入))));
 
         继续游戏界面.Content = OverLandscape(Sheet("继续游戏",

@@ -50,5 +50,6 @@ partial class PlayerManager
     static Column Gauge(string caption, Label figure, Bar bar) =>
         new(new Row(new Label(caption, TextStyle.Body.In(Theme.Gold)), figure.Grow()), bar) { Gap = 2, Padding = new(0, 2) };
 
-    static Column Balance(string caption, Label figure) => new(new Label(caption, TextStyle.Caption.In(Theme.Gold)), figure) { Gap = 2 };
+    static Column Balance(string caption, Label figure) =>
+        new(new Label(caption, TextStyle.Caption.In(Theme.Gold)), figure) { Gap = 2 };
 }

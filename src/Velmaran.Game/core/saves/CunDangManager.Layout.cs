@@ -36,5 +36,6 @@ partial class CunDangManager
         BuildPrivacyPanel();
     }
 
-    static Button[] Slots(Action<int> use) => [.. Enumerable.Range(1, SlotCount).Select(slot => new Button("", () => use(slot), Looks.Tile))];
+    static Button[] Slots(Action<int> use) =>
+        [.. Enumerable.Range(1, SlotCount).Select(slot => new Button("", () => use(slot), Looks.Tile))];
 }

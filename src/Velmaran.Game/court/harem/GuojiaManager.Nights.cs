@@ -28,8 +28,12 @@ partial class GuojiaManager
 
     void 后宫详情_临幸逻辑()
     {
-        if (OpenConsort is not { } consort || Refuse.When(JiazuData.Instance.IsExpecting(consort.序号), "对方已有身孕！") || RefuseTooWeakForANight())
+        if (OpenConsort is not { } consort
+            || Refuse.When(JiazuData.Instance.IsExpecting(consort.序号), "对方已有身孕！")
+            || RefuseTooWeakForANight())
+        {
             return;
+        }
 
         SpendNight(consort, intimacy: 1);
         UI.弹出提示("临幸完成！健康值-2 亲密度+1");

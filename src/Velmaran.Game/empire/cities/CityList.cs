@@ -14,7 +14,8 @@ public sealed class CityList(RowTemplate template)
 
     /// <summary>The filter, with whatever stands beside it, over the table. Choosing a province refreshes the list.</summary>
     public Column Layout(Action refresh, params Widget[] besideFilter) =>
-        new Column(new Field("省份", filter.OnChange(refresh + Table.Scrollbar.ToTop).Wide(220), besideFilter), Table) { Gap = 6 }.Grow();
+        new Column(new Field("省份", filter.OnChange(refresh + Table.Scrollbar.ToTop).Wide(220), besideFilter), Table) { Gap = 6 }
+            .Grow();
 
     /// <summary>Back to all provinces. Province ids count from 1 in list order, so an option's index is its province's id.</summary>
     public void ResetFilter()
@@ -23,7 +24,7 @@ public sealed class CityList(RowTemplate template)
         filter.Value = AllProvinces;
     }
 
-    /// <summary>Makes a row for each city that passes the filter. The handler finds the clicked city in the shared selection.</summary>
+    /// <summary>Makes a row for each city that passes the filter. The handler finds the clicked one in 统一序号.</summary>
     public void Fill(Func<城市属性, string[]> cells, Action? handler = null, Func<城市属性, bool>? only = null)
     {
         Table.Clear();

@@ -15,7 +15,10 @@ partial class GuojiaManager
         [
             new Label("捐资报国，可得名望。钱银出自本人，粮食出自家族。", TextStyle.Note),
             new Field("数额（文/两/斤）", 国家捐献输入框),
-            new Grid(3, Gift(CopperDonation, StoreKind.Copper), Gift(SilverDonation, StoreKind.Silver), Gift(GrainDonation, StoreKind.Grain)),
+            new Grid(3,
+                Gift(CopperDonation, StoreKind.Copper),
+                Gift(SilverDonation, StoreKind.Silver),
+                Gift(GrainDonation, StoreKind.Grain)),
         ];
 
         内帑界面.Content =
@@ -29,6 +32,7 @@ partial class GuojiaManager
                 new Button("提取粮食", () => 内帑界面_提取(StoreKind.Grain))),
         ];
 
-        NotedButton Gift(DonationTerms terms, int kind) => new($"捐献{terms.Name}", $"每{terms.PerFame}{terms.Unit}名望+1", () => 国家捐献(kind));
+        NotedButton Gift(DonationTerms terms, int kind) =>
+            new($"捐献{terms.Name}", $"每{terms.PerFame}{terms.Unit}名望+1", () => 国家捐献(kind));
     }
 }

@@ -20,7 +20,8 @@ static class Figures
     public static void Figure(this Brush brush, TroopKind kind) => Drawings[kind](brush);
 
     /// <summary>Marines leave their ship behind when they take the field.</summary>
-    public static void FigureAshore(this Brush brush, TroopKind kind) => (kind == TroopKind.Marines ? Swordsman : Drawings[kind])(brush);
+    public static void FigureAshore(this Brush brush, TroopKind kind) =>
+        (kind == TroopKind.Marines ? Swordsman : Drawings[kind])(brush);
 
     /// <summary>What is left where a man stood.</summary>
     public static void Remains(this Brush brush)

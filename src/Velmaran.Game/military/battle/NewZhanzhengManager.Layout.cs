@@ -18,7 +18,8 @@ partial class NewZhanzhengManager
 
     protected internal override void BuildPanels()
     {
-        var report = new Card(new Label("战报", TextStyle.Body.In(Theme.Vermilion) with { Spacing = 8 }, Align.Center), new Rule(), 双方伤亡显示);
+        var report = new Card(
+            new Label("战报", TextStyle.Body.In(Theme.Vermilion) with { Spacing = 8 }, Align.Center), new Rule(), 双方伤亡显示);
         var field = new Overlay(
             new Battlefield(),
             new Row(ownHost.Grow(), enemyHost.Grow()) { Gap = 0 },

@@ -59,7 +59,8 @@ partial class ZhanzhengManager
             new Button("完成回合", 完成回合, Looks.EndTurn));
 
         战争界面.OnHidden = 关闭方格详情界面;
-        战争界面.Content = new Row(sides.Wide(272), new Overlay(new SandTable(BoardSetup.Columns, BoardSetup.Rows), 棋盘父物体).Grow(), orders.Wide(272))
+        var table = new Overlay(new SandTable(BoardSetup.Columns, BoardSetup.Rows), 棋盘父物体);
+        战争界面.Content = new Row(sides.Wide(272), table.Grow(), orders.Wide(272))
         {
             Background = Theme.Ink,
             Padding = new(16, 16),

@@ -31,7 +31,7 @@ public class DepositTests : GameTest
     {
         Player.铜钱 = amount;
         Deposit(amount, risk, days);
-        TimeData.Instance.日 = 2;
+        Today.日 = 2;
 
         for (var day = 0; day < days; day++)
             BankManager.Instance.每日执行逻辑();
@@ -66,7 +66,7 @@ public class DepositTests : GameTest
     {
         Player.铜钱 = 999;
         Deposit(999);
-        TimeData.Instance.日 = day;
+        Today.日 = day;
         Luck.Next(draw);
 
         BankManager.Instance.每日执行逻辑();
@@ -96,7 +96,8 @@ public class DepositTests : GameTest
     [InlineData(0, -1, 7, 1000, 0)]
     [InlineData(0, 0, 3, 1010, 0)]
     [InlineData(1, 0, 0, 0, 1012)]
-    public void A_saved_deposit_that_the_counter_does_not_offer_is_still_paid(int currency, int risk, int term, long copper, long silver)
+    public void A_saved_deposit_that_the_counter_does_not_offer_is_still_paid(
+        int currency, int risk, int term, long copper, long silver)
     {
         Player.铜钱 = 0;
         Deposits.Add(new() { 序号 = 1, 币种 = currency, 业务类别 = risk, 存款期限 = term, 存款额 = 1000 });

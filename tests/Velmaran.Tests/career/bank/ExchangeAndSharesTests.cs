@@ -9,7 +9,8 @@ public class ExchangeAndSharesTests : GameTest
     [InlineData("白银换铜钱", 0, 9, 0, 9, "您的白银不足10两！")]
     [InlineData("铜钱换白银", 10_300, 0, 0, 10, null)]
     [InlineData("铜钱换白银", 10_299, 0, 10_299, 0, "您的铜钱不足10300文！")]
-    public void The_fee_is_copper_in_both_directions(string direction, long copper, long silver, long copperAfter, long silverAfter, string? refusal)
+    public void The_fee_is_copper_in_both_directions(
+        string direction, long copper, long silver, long copperAfter, long silverAfter, string? refusal)
     {
         Prepared.Rich(copper, silver);
         Game.Press("钱庄", "互换");
@@ -87,7 +88,7 @@ public class ExchangeAndSharesTests : GameTest
     [InlineData(2, 0)]
     public void Shares_pay_at_the_New_Year(int month, long dividend)
     {
-        (Bank.钱庄持有股份, Player.白银, TimeData.Instance.月) = (5, 0, month);
+        (Bank.钱庄持有股份, Player.白银, Today.月) = (5, 0, month);
         Luck.Next(1500);
 
         BankManager.Instance.每日执行逻辑();

@@ -80,7 +80,7 @@ public class LoanTests : GameTest
         Borrow(10);
         BankManager.Instance.借款后续判断();
         BankManager.Instance.借款后续判断();
-        TimeData.Instance.日 = 2;
+        Today.日 = 2;
         for (var day = 3; day < 120; day++)
             BankManager.Instance.借款后续判断();
         Assert.Equal((100_352, 10, 1), Loan);

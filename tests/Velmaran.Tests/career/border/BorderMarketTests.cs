@@ -43,7 +43,7 @@ public class BorderMarketTests : GameTest
     [InlineData(1, 62, 1, 62, 85)]
     public void Prices_move_on_market_days_and_are_thrown_back_into_their_band(int day, int price, int direction, int last, int now)
     {
-        (TimeData.Instance.日, Tea.上次价格, Tea.当前价格) = (day, 70, price);
+        (Today.日, Tea.上次价格, Tea.当前价格) = (day, 70, price);
         Luck.AlwaysHighest();
         Luck.Next(direction);
 

@@ -104,11 +104,7 @@ public class DutyTests : GameTest
     {
         Prepared.Rich();
         (Player.官职序号, Player.官职可出巡次数) = (grade, tours);
-        var before = Snapshot();
 
-        GuanjueManager.Instance.官职_出巡逻辑();
-
-        Assert.Equal("您的可出巡次数不足！", Popup);
-        Assert.Equal(before, Snapshot());
+        AssertRefused("您的可出巡次数不足！", GuanjueManager.Instance.官职_出巡逻辑);
     }
 }

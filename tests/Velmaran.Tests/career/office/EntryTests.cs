@@ -69,12 +69,8 @@ public class EntryTests : GameTest
     public void An_appointment_is_refused_for_the_first_lack(string post, int letters, int arms, int fame, long copper, string refusal)
     {
         (Player.文学造诣, Player.武学造诣, Player.名望值, Player.铜钱) = (letters, arms, fame, copper);
-        var before = Snapshot();
 
-        Game.Press("官爵", post, "确定");
-
-        Assert.Equal(refusal, Popup);
-        Assert.Equal(before, Snapshot());
+        AssertRefused(refusal, () => Game.Press("官爵", post, "确定"));
     }
 
     [Fact]

@@ -14,12 +14,8 @@ public class PromotionTests : GameTest
         Prepared.Official(17, branch);
         (Player.政绩值, Player.军功值) = branch == OfficeBranch.Civil ? (points, 99_999) : (99_999, points);
         (Player.文学造诣, Player.武学造诣, Player.铜钱) = (letters, arms, copper);
-        var before = Snapshot();
 
-        Game.Press("官爵", "官职晋升", "晋升");
-
-        Assert.Equal(refusal, Popup);
-        Assert.Equal(before, Snapshot());
+        AssertRefused(refusal, () => Game.Press("官爵", "官职晋升", "晋升"));
     }
 
     [Fact]

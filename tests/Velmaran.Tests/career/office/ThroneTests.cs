@@ -4,8 +4,6 @@ public class ThroneTests : GameTest
 {
     public ThroneTests() => Prepared.Duke();
 
-    static GuojiaData State => GuojiaData.Instance;
-
     [Theory]
     [InlineData(17, 2, 0, "您的官职品级未达到【正一品】！")]
     [InlineData(18, 2, 0, "您的爵位未达到【公爵】！")]
@@ -13,19 +11,15 @@ public class ThroneTests : GameTest
     public void The_attempt_is_refused_for_the_first_lack(int grade, int title, long silver, string refusal)
     {
         (Player.官职序号, Player.爵位序号, Player.白银) = (grade, title, silver);
-        var before = Snapshot();
 
-        Game.Press("官爵", "自立", "确定");
-
-        Assert.Equal(refusal, Popup);
-        Assert.Equal(before, Snapshot());
+        AssertRefused(refusal, () => Game.Press("官爵", "自立", "确定"));
     }
 
     [Fact]
     public void A_duke_seizes_the_throne_and_finds_the_court_staffed()
     {
         var grain = State.返回国家粮食();
-        (TimeData.Instance.纪年, GuanjueData.Instance.待做任务, Player.白银) = (9, 4, 1888);
+        (Today.纪年, GuanjueData.Instance.待做任务, Player.白银) = (9, 4, 1888);
 
         Seize(draw: 99);
 

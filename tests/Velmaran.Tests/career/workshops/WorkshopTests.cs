@@ -81,7 +81,7 @@ public class WorkshopTests : GameTest
     [InlineData(Grandfather.Merchant, 2, 12, 0)]
     public void Income_is_paid_on_the_first_of_the_month(int grandfather, int day, int workers, long income)
     {
-        (Player.祖父身世, Player.铜钱, TimeData.Instance.日) = (grandfather, 0, day);
+        (Player.祖父身世, Player.铜钱, Today.日) = (grandfather, 0, day);
         Works.新增产业(Good.Tea, 3, workers - 1, 1);
 
         Works.货物产出逻辑();

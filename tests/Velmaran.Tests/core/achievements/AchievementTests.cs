@@ -18,8 +18,8 @@ public class AchievementTests : GameTest
         ["铜钱"] = value => Player.铜钱 = value,
         ["白银"] = value => Player.白银 = value,
         ["良田"] = value => Clan.农田 = value,
-        ["已批阅奏章"] = value => GuojiaData.Instance.已批阅奏章数量 = value,
-        ["后宫佳丽"] = value => GuojiaData.Instance.后宫列表 = [.. Enumerable.Repeat(new 后宫属性(), value)],
+        ["已批阅奏章"] = value => State.已批阅奏章数量 = value,
+        ["后宫佳丽"] = value => State.后宫列表 = [.. Enumerable.Repeat(new 后宫属性(), value)],
     };
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Velmaran.Tests;
 
 public class CalendarTests : GameTest
 {
-    static TimeData Today => TimeData.Instance;
-
     [Theory]
     [InlineData(2, 28, "正统元年       公元1436年3月1日 春")]
     [InlineData(4, 30, "正统元年       公元1436年5月1日 夏")]
@@ -11,7 +9,7 @@ public class CalendarTests : GameTest
     [InlineData(12, 31, "正统二年       公元1437年1月1日 春")]
     public void A_turn_leads_to_the_next_day(int month, int day, string dateLine)
     {
-        (Today.月, Today.日) = (month, day);
+        SetDate(month, day);
 
         Game.Strike(Key.Space);
 

@@ -7,7 +7,7 @@ public class EventTests : GameTest
     [Fact]
     public void Every_event_of_history_falls_on_a_day_of_the_calendar()
     {
-        var (today, met) = (TimeData.Instance, 0);
+        var (today, met) = (Today, 0);
         for (today.年 = TimeData.FirstYear; today.年 <= 1645; today.年++)
         {
             for (var day = new DateOnly(1, 1, 1); day.Year == 1; day = day.AddDays(1))
@@ -41,7 +41,7 @@ public class EventTests : GameTest
     public void A_later_event_replaces_an_unanswered_offer()
     {
         Events.触发事件2();
-        (TimeData.Instance.年, TimeData.Instance.月, TimeData.Instance.日) = (1595, 9, 10);
+        (Today.年, Today.月, Today.日) = (1595, 9, 10);
         Events.史实事件触发方法();
 
         Assert.StartsWith("诏复建文年号", Game.TopText);

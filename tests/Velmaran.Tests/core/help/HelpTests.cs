@@ -8,9 +8,9 @@ public class HelpTests : GameTest
     [InlineData(HelpTopic.Bank, "手续费")]
     public void A_page_stays_until_another_is_asked_for(int topic, string words)
     {
-        UIManager.Instance.打开帮助界面(topic);
+        UI.打开帮助界面(topic);
         Game.Press("关闭");
-        UIManager.Instance.打开帮助界面(0);
+        UI.打开帮助界面(0);
 
         Assert.Contains(words, Game.TopText);
     }
@@ -24,6 +24,6 @@ public class HelpTests : GameTest
         Player.身份序号 = status;
         Game.EndTurns(1);
 
-        Assert.StartsWith(start, UIManager.Instance.游戏界面_主界面小窗显示.Text);
+        Assert.StartsWith(start, UI.游戏界面_主界面小窗显示.Text);
     }
 }

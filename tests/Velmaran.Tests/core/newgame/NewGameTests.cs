@@ -64,13 +64,13 @@ public class NewGameTests : GameTest
         Game.Press("城池", "济南府");
         PlayerManager.Instance.控制礼包码界面显示();
         Game.Type(1, "旧字");
-        UIManager.Instance.系统提示("旧话");
+        UI.系统提示("旧话");
 
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         Game.Press(wayIn);
 
-        Assert.Equal([UIManager.Instance.游戏主界面], Game.Stage.Layers);
-        Assert.Equal((0, UIManager.主界面日志默认内容), (UIManager.Instance.统一序号, Log));
+        Assert.Equal([UI.游戏主界面], Game.Stage.Layers);
+        Assert.Equal((0, UIManager.主界面日志默认内容), (UI.统一序号, Log));
         Assert.DoesNotContain("待处理任务", Game.TopText);
         PlayerManager.Instance.控制礼包码界面显示();
         Assert.Equal("", Game.Inputs.Single().Text);

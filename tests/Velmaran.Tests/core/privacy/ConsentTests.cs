@@ -6,7 +6,7 @@ public class ConsentTests : GameTest
 
     string Marker => Path.Combine(Game.Scene.Platform.Data.Folder, "cfg_status");
 
-    (bool Ticked, bool Recorded) Consent => (UIManager.Instance.开始界面.Tree().OfType<Toggle>().Single().IsOn, File.Exists(Marker));
+    (bool Ticked, bool Recorded) Consent => (UI.开始界面.Tree().OfType<Toggle>().Single().IsOn, File.Exists(Marker));
 
     [Fact]
     public void The_marker_follows_the_box_and_the_policy_page()

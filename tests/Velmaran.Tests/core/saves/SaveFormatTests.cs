@@ -11,7 +11,7 @@ public class SaveFormatTests : GameTest
 
     public SaveFormatTests()
     {
-        GuojiaData.Instance.新增奏章("为赈灾事", "<color=red>大旱</color>\r\n", "山东", 0, 3, 30, MemorialAction.同意赈灾, MemorialAction.拒绝赈灾);
+        State.新增奏章("为赈灾事", "<color=red>大旱</color>\r\n", "山东", 0, 3, 30, MemorialAction.同意赈灾, MemorialAction.拒绝赈灾);
     }
 
     [Fact]
@@ -22,26 +22,26 @@ public class SaveFormatTests : GameTest
         Restart(seed: 2);
         CunDangManager.Instance.设置游戏数据(SaveFormat.Read(file)!);
 
-        Assert.Equal(file, Save());
+        Assert.Equal(file, Snapshot());
     }
 
     [Fact]
     public void A_new_game_keeps_nothing_of_the_one_before()
     {
         Restart(seed: 7);
-        var fresh = Save();
+        var fresh = Snapshot();
         CunDangManager.Instance.设置游戏数据(RecordWithEverythingChanged());
 
         _ = new Dice(new SeededRandom(7));
         PlayerManager.Instance.初始化全部数据();
 
-        Assert.Equal(fresh, Save());
+        Assert.Equal(fresh, Snapshot());
     }
 
     [Fact]
     public void The_file_is_readable_and_holds_the_fields_in_order()
     {
-        var text = Encoding.UTF8.GetString(Save());
+        var text = Encoding.UTF8.GetString(Snapshot());
         var root = JsonNode.Parse(text)!.AsObject();
 
         Assert.Equal(52, root.Count);
@@ -54,7 +54,7 @@ public class SaveFormatTests : GameTest
     [Fact]
     public void An_empty_cut_or_foreign_file_is_refused()
     {
-        var file = Save();
+        var file = Snapshot();
         byte[] brokenText = [.. file];
         brokenText[file.AsSpan().IndexOf("沈"u8)] = 0xFF;
         byte[][] damaged =
@@ -105,20 +105,18 @@ public class SaveFormatTests : GameTest
     [Fact]
     public void The_day_must_exist_in_its_month()
     {
-        (TimeData.Instance.月, TimeData.Instance.日) = (2, 29);
+        SetDate(2, 29);
 
-        Assert.Null(SaveFormat.Read(Save()));
+        Assert.Null(SaveFormat.Read(Snapshot()));
     }
 
     [Fact]
-    public void A_byte_order_mark_is_no_damage() => Assert.NotNull(SaveFormat.Read([.. Encoding.UTF8.Preamble, .. Save()]));
-
-    static byte[] Save() => SaveFormat.Write(CunDangManager.Instance.创建存档());
+    public void A_byte_order_mark_is_no_damage() => Assert.NotNull(SaveFormat.Read([.. Encoding.UTF8.Preamble, .. Snapshot()]));
 
     /// <summary>Every list is longer and every counter and flag has moved, so that a forgotten field shows.</summary>
     static SaveManager RecordWithEverythingChanged()
     {
-        var save = SaveFormat.Read(Save())!;
+        var save = SaveFormat.Read(Snapshot())!;
         foreach (var (index, field) in Fields.Index())
         {
             var value = field.GetValue(save);
@@ -134,7 +132,7 @@ public class SaveFormatTests : GameTest
     /// <summary>The running game's file with one value replaced, or removed when there is no replacement.</summary>
     static byte[] Edited(string path, string? json)
     {
-        var root = JsonNode.Parse(Save())!;
+        var root = JsonNode.Parse(Snapshot())!;
         var steps = path.Split('/');
         var parent = steps[..^1].Aggregate(root, (node, step) => node is JsonArray ? node[int.Parse(step)]! : node[step]!);
         if (json is null)

@@ -27,7 +27,7 @@ public class SaveSlotTests : GameTest
     public void A_new_life_never_writes_or_deletes_the_slot_of_the_one_before()
     {
         var earlier = Folder.TryRead("save_1");
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         Game.Press("新游戏", "进入");
         Game.CloseAll();
 
@@ -48,7 +48,7 @@ public class SaveSlotTests : GameTest
         Saves.自动存档状态 = true;
 
         Game.Press("完成回合");
-        Assert.Equal(("存档保存失败！", 2), (Popup, TimeData.Instance.日));
+        Assert.Equal(("存档保存失败！", 2), (Popup, Today.日));
         Game.Press("存档", "存档1");
 
         Assert.Equal(("存档保存失败！", Level.Panel), (Popup, Game.Top.Level));
@@ -98,9 +98,9 @@ public class SaveSlotTests : GameTest
     public void An_emperor_keeps_his_memorials_but_not_the_automatic_save()
     {
         Prepared.Emperor();
-        GuojiaData.Instance.奏章列表.Add(new() { 序号 = 1 });
+        State.奏章列表.Add(new() { 序号 = 1 });
         Saves.游戏中存档();
-        Assert.Single(GuojiaData.Instance.奏章列表);
+        Assert.Single(State.奏章列表);
         var saved = Folder.TryRead("save_1");
         Saves.自动存档状态 = true;
 
@@ -113,7 +113,7 @@ public class SaveSlotTests : GameTest
 
     void Load(string slot)
     {
-        UIManager.Instance.开始界面.Show();
+        UI.开始界面.Show();
         Game.Press("继续游戏", slot);
     }
 }

@@ -38,7 +38,7 @@ public class SettingsTests : GameTest
 
         Saves.读取存档(1);
 
-        Assert.Equal(2, TimeData.Instance.日);
+        Assert.Equal(2, Today.日);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class SettingsTests : GameTest
         Assert.Contains("每回合进程：旬", Game.TopText);
         Game.Press("关闭", "完成回合");
 
-        Assert.Equal(11, TimeData.Instance.日);
+        Assert.Equal(11, Today.日);
     }
 
     [Fact]
@@ -80,13 +80,13 @@ public class SettingsTests : GameTest
 
         Game.Press("关闭");
 
-        Assert.Equal([UIManager.Instance.开始界面], Game.Stage.Layers);
+        Assert.Equal([UI.开始界面], Game.Stage.Layers);
     }
 
     [Fact]
     public void The_days_end_brings_cities_and_purse_back_into_range()
     {
-        var city = CityData.Instance.城市列表[^1];
+        var city = Cities[^1];
         (city.稳定, city.军心, city.民心, city.农业, city.商业) = (101, -1, 500, -5, 301);
         Prepared.Rich(long.MaxValue, 90_000_000_000_000_001);
 

@@ -40,9 +40,8 @@ static class ClanRoute
 
     static void Household()
     {
-        var clan = JiazuData.Instance.Clan;
-        (clan.房屋等级, clan.房屋建筑值, clan.管家等级) = (HouseLevel.Courtyard, 72, Steward.Middle);
-        (clan.农田, clan.铜钱, clan.白银, clan.粮食) = (140, 5200, 60, 12_400);
+        (Clan.房屋等级, Clan.房屋建筑值, Clan.管家等级) = (HouseLevel.Courtyard, 72, Steward.Middle);
+        (Clan.农田, Clan.铜钱, Clan.白银, Clan.粮食) = (140, 5200, 60, 12_400);
         Prepared.Rich(8400, 320);
         Prepared.Member(Kin.Wife, 38, "婉");
         Prepared.Member(Kin.Concubine, 30, "瑶").健康值 = 0;
@@ -57,10 +56,9 @@ static class ClanRoute
 
     static void Dynasty()
     {
-        var clan = JiazuData.Instance.Clan;
         Prepared.Member(Kin.Daughter, 18, Prepared.LongName);
         Prepared.LateGame();
-        clan.农田 = clan.铜钱 = clan.白银 = clan.粮食 = Prepared.HugeSum;
+        Clan.农田 = Clan.铜钱 = Clan.白银 = Clan.粮食 = Prepared.HugeSum;
         JiazuData.Instance.设置世家关系(3, int.MaxValue);
     }
 }

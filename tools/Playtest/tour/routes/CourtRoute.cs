@@ -2,8 +2,6 @@ namespace Velmaran.Playtest;
 
 static class CourtRoute
 {
-    static GuojiaData State => GuojiaData.Instance;
-
     public static void Walk(Tour tour)
     {
         var game = tour.Begin(() => Reign("景和", "秦"));
@@ -78,11 +76,11 @@ static class CourtRoute
         State.官员列表[0].年龄 = 64;
         ZouzhangManager.Instance.发放奏章();
         State.奏章列表[0].剩余天数 = 0;
-        TimeData.Instance.月 = 5;
+        Today.月 = 5;
         ZouzhangManager.Instance.发放奏章();
         (State.国策列表[0].研究状态, State.国策列表[0].研究天数, State.国策列表[3].完成状态) = (true, 386, true);
 
-        foreach (var member in JiazuData.Instance.家族成员列表.Where(member => member.关系序号 == Kin.Concubine))
+        foreach (var member in Members.Where(member => member.关系序号 == Kin.Concubine))
             (member.姓名, member.年龄) = (JiazuData.Instance.返回随机姓氏() + JiazuData.Instance.返回随机女名(), Dice.Between(18, 40));
         GuojiaManager.Instance.更新礼部子女册封列表();
         GuojiaManager.Instance.后妃更新逻辑();

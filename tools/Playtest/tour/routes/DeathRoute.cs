@@ -13,7 +13,8 @@ static class DeathRoute
         game.Press("拟定", "关闭", "继承");
         tour.Snap("继承界面");
 
-        game = Die(tour.Begin(() => EmperorWithSons([.. Enumerable.Repeat(Prepared.LongName, 30)]), Prepared.LongName, Prepared.LongName));
+        string[] manySons = [.. Enumerable.Repeat(Prepared.LongName, 30)];
+        game = Die(tour.Begin(() => EmperorWithSons(manySons), Prepared.LongName, Prepared.LongName));
         tour.Snap("逝世界面-长名");
         game.Press("继承");
         tour.Snap("继承界面-长名");

@@ -43,7 +43,7 @@ static class EconomyRoute
         {
             Merchant(workshops: 6);
             Prepared.Rich(Prepared.HugeSum, Prepared.HugeSum);
-            JiazuData.Instance.Clan.农田 = ChanyeData.Instance.产业待提取收益 = Prepared.HugeSum;
+            Clan.农田 = ChanyeData.Instance.产业待提取收益 = Prepared.HugeSum;
         });
         game.Press("产业");
         tour.Snap("产业界面-满");
@@ -70,7 +70,7 @@ static class EconomyRoute
         Prepared.Official(Grade.Highest);
         Prepared.Rich();
         Prepared.EveOf(1436, 12, 27);
-        JiazuData.Instance.Clan.农田 = 120;
+        Clan.农田 = 120;
         JiazuData.Instance.设置家族房屋等级(HouseLevel.Mansion);
         BankData.Instance.钱庄持有股份 = 2;
         HushiManager.Instance.互市价格波动逻辑();

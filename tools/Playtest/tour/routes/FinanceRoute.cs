@@ -42,16 +42,16 @@ static class FinanceRoute
     static void Reign()
     {
         Prepared.Emperor();
-        GuojiaData.Instance.增加国库铜钱(3_000_000_000);
-        GuojiaData.Instance.设置建筑进度(BuildingId.Mausoleum, 建筑属性.FullProgress);
-        GuojiaData.Instance.设置建筑进度(BuildingId.GreatWall, 37);
+        State.增加国库铜钱(3_000_000_000);
+        State.设置建筑进度(BuildingId.Mausoleum, 建筑属性.FullProgress);
+        State.设置建筑进度(BuildingId.GreatWall, 37);
         CityData.Instance.设置城池税率(3, TaxLevel.Low);
     }
 
     static void Hoard()
     {
         Prepared.Emperor();
-        var country = GuojiaData.Instance.Country;
+        var country = State.Country;
         country.国号 = country.年号 = Prepared.LongName;
         country.国库储钱 = country.国库储银 = country.国库储粮 = Prepared.HugeSum;
         country.内帑铜钱 = country.内帑白银 = country.内帑粮食 = Prepared.HugeSum;

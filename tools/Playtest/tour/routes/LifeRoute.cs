@@ -52,9 +52,8 @@ static class LifeRoute
 
     static void Accomplished()
     {
-        var player = PlayerData.Instance.Player;
-        (player.文学造诣, player.文学值, player.武学造诣, player.武学值) = (XueyeManager.TopLevel, int.MaxValue, 7, 32);
-        (player.政绩值, player.自动学习剩余天数) = (500, 10_950);
+        (Player.文学造诣, Player.文学值, Player.武学造诣, Player.武学值) = (XueyeManager.TopLevel, int.MaxValue, 7, 32);
+        (Player.政绩值, Player.自动学习剩余天数) = (500, 10_950);
         Prepared.Rich();
     }
 }

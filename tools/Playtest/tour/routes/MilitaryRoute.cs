@@ -77,16 +77,15 @@ static class MilitaryRoute
         foreach (var (index, name) in "婉清宁瑶".Index())
             Prepared.Member(Kin.Daughter, 16 + index, $"{name}");
         foreach (var item in Munitions.All)
-            GuojiaData.Instance.ChangeStock(item, 5000);
+            State.ChangeStock(item, 5000);
     }
 
     static void VastReign()
     {
-        var state = GuojiaData.Instance;
         Reign();
-        state.设置国家国号(Prepared.LongName);
-        state.Country.国库储银 = state.Country.国库储粮 = state.Country.甲胄 = Prepared.HugeSum;
-        state.ChangeCampTroops(TroopKind.FiveArmies, int.MaxValue);
-        state.ChangeCityTroops(CityData.CapitalId, TroopKind.Infantry, Prepared.HugeSum);
+        State.设置国家国号(Prepared.LongName);
+        State.Country.国库储银 = State.Country.国库储粮 = State.Country.甲胄 = Prepared.HugeSum;
+        State.ChangeCampTroops(TroopKind.FiveArmies, int.MaxValue);
+        State.ChangeCityTroops(CityData.CapitalId, TroopKind.Infantry, Prepared.HugeSum);
     }
 }

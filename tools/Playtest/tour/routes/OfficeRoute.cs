@@ -2,8 +2,6 @@ namespace Velmaran.Playtest;
 
 static class OfficeRoute
 {
-    static 玩家属性 Player => PlayerData.Instance.Player;
-
     public static void Walk(Tour tour)
     {
         var game = tour.Begin();

@@ -21,7 +21,7 @@ static class ShellRoute
 
     static void LongLife()
     {
-        PlayerData.Instance.Player.玩家版本信息 = "1.0.7";
+        Player.玩家版本信息 = "1.0.7";
         Prepared.LateGame();
         Prepared.Rich(Prepared.HugeSum, Prepared.HugeSum);
     }
