@@ -80,6 +80,19 @@ public class LayerTests : StageTest
     }
 
     [Fact]
+    public void A_fault_in_a_handler_is_told_and_the_life_can_still_be_saved()
+    {
+        Open(new Button("坏", () => throw new InvalidOperationException("算盘坏了")));
+
+        Game.Scene.ReportFault(Assert.Throws<InvalidOperationException>(() => Game.Press("坏")));
+
+        Assert.Contains("算盘坏了", Game.TopText);
+        Assert.Contains(nameof(LayerTests), Game.DebugLines[^1]);
+        Game.Press("关闭", "关闭", "存档", "存档2");
+        Assert.Equal(Snapshot(), Game.Scene.Platform.Data.TryRead("save_2"));
+    }
+
+    [Fact]
     public void Each_pop_up_goes_two_seconds_after_it_came_and_then_nothing_is_painted()
     {
         UI.弹出提示("先");
