@@ -73,6 +73,8 @@ partial class Stage
             Hide(opened);
         layer.Focused?.Composition = "";
         Clock.Cancel(layer);
+        foreach (var painting in layer.Tree().OfType<Painting>())
+            painting.Release();
         layer.OnHidden?.Invoke();
         Invalidate();
     }

@@ -7,6 +7,13 @@ public abstract class Painting : Widget
 {
     SKImage? drawn;
 
+    /// <summary>Gives back the pixels, which are as many as the window's.</summary>
+    internal void Release()
+    {
+        drawn?.Dispose();
+        drawn = null;
+    }
+
     /// <summary>Draws the picture into <paramref name="area"/>, whose top left corner is 0, 0.</summary>
     protected abstract void Draw(Canvas canvas, Rect area);
 
@@ -16,7 +23,7 @@ public abstract class Painting : Widget
         var (width, height) = ((int)MathF.Round(target.Width * canvas.Scale), (int)MathF.Round(target.Height * canvas.Scale));
         if (drawn is null || (drawn.Width, drawn.Height) != (width, height))
         {
-            drawn?.Dispose();
+            Release();
             using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
             using (var inner = new Canvas(surface.Canvas, canvas.Scale))
                 Draw(inner, new(0, 0, target.Width, target.Height));
