@@ -45,7 +45,7 @@ partial class Stage
         finally
         {
             origin = null;
-            Invalidate();
+            Changed();
         }
     }
 
@@ -62,7 +62,7 @@ partial class Stage
         if (!layers.Remove(layer))
             layer.Opener = layer.IsStandalone ? null : NearestShown(origin);
         layers.Insert(layers.FindLastIndex(shown => shown.Altitude <= layer.Altitude) + 1, layer);
-        Invalidate();
+        Changed();
     }
 
     internal void Hide(Layer layer)
@@ -76,7 +76,7 @@ partial class Stage
         foreach (var painting in layer.Tree().OfType<Painting>())
             painting.Release();
         layer.OnHidden?.Invoke();
-        Invalidate();
+        Changed();
     }
 
     // A handler may close its own panel before it opens the next; that one then belongs to the panel beneath.

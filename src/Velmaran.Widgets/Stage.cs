@@ -7,9 +7,6 @@ public sealed partial class Stage
     const float DesignHeight = 720;
     const double FrameTime = 1 / 60.0;
 
-    static readonly Color Scrim = Theme.Ink.Faded(0.58f);
-    static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
-
     bool needsLayout = true;
 
     public Stage(IClipboard clipboard)
@@ -43,10 +40,13 @@ public sealed partial class Stage
     public Rect Window { get; private set; } = new(0, 0, DesignWidth, DesignHeight);
 
     /// <summary>Something has changed since the last frame.</summary>
-    public bool NeedsPaint { get; private set; } = true;
+    public bool NeedsPaint => needsWhole || needsTrace || popupsMoved || damage.Count > 0;
 
     /// <summary>When on the clock something will next happen by itself, if anything will.</summary>
-    public double? NextWake => Popups.IsSliding ? Math.Min(Clock.Now + FrameTime, Clock.NextDue ?? double.MaxValue) : Clock.NextDue;
+    public double? NextWake =>
+        Popups.IsSliding ? Math.Min(Clock.Now + FrameTime, Clock.NextDue ?? double.MaxValue)
+        : Clock.NextDue is { } due && Popups.NextDue is { } gone ? Math.Min(due, gone)
+        : Clock.NextDue ?? Popups.NextDue;
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
@@ -58,12 +58,14 @@ public sealed partial class Stage
     /// <summary>Moves the clock on, and runs the timers that fall due.</summary>
     public void AdvanceTo(double time)
     {
-        NeedsPaint |= Popups.IsSliding;
+        // One more frame after the slide, so that the pop-ups come to rest where they belong.
+        var sliding = Popups.IsSliding;
         Clock.AdvanceTo(time, Dispatch);
+        popupsMoved |= sliding | Popups.IsSliding | Popups.Expire(Clock.Now);
     }
 
-    /// <summary>Asks for a new frame. Input and timers do so by themselves.</summary>
-    public void Invalidate() => needsLayout = NeedsPaint = true;
+    /// <summary>Asks for the whole window to be laid out and painted again. Input and timers ask for what they need.</summary>
+    public void Invalidate() => needsLayout = needsWhole = true;
 
     /// <summary>Puts everything that is in sight in its place, if anything has changed.</summary>
     public void Layout()
@@ -71,6 +73,7 @@ public sealed partial class Stage
         if (!needsLayout)
             return;
         needsLayout = false;
+        needsTrace = true;
         OnFrame?.Invoke();
         var window = Window;
         if (Banner is { Visible: true })
@@ -87,32 +90,5 @@ public sealed partial class Stage
         }
 
         Input.RefreshHover();
-    }
-
-    internal void Paint(Canvas canvas)
-    {
-        Layout();
-        NeedsPaint = false;
-        var inSight = InSight();
-        var free = (inSight.FirstOrDefault() as Screen)?.Free ?? Window;
-        foreach (var (index, layer) in inSight.Index())
-        {
-            // Each layer dims all beneath it, so the deeper a panel lies the further it recedes.
-            if (layer is not Menu && index > 0)
-                canvas.Fill(free, index == 1 ? Scrim : LighterScrim);
-            layer.Paint(canvas);
-        }
-
-        Banner?.Paint(canvas);
-        Popups.Paint(canvas, free);
-    }
-
-    /// <summary>The layers that are not wholly covered, lowest first. Of a pile of messages only the newest is shown.</summary>
-    List<Layer> InSight()
-    {
-        var screen = Math.Max(0, layers.FindLastIndex(layer => layer is Screen));
-        var cover = Math.Max(screen, layers.FindLastIndex(layer => layer is Panel { CoversPanels: true }));
-        var newest = layers.FindLast(layer => layer is Notice);
-        return [.. layers.Where((layer, index) => index == screen || (index >= cover && (layer is not Notice || layer == newest)))];
     }
 }

@@ -1,8 +1,8 @@
 namespace Velmaran.Widgets;
 
 /// <summary>
-/// A node of the widget tree. Nothing is invalidated: after every event the stage measures and arranges what is shown
-/// afresh, and only text keeps its layout.
+/// A node of the widget tree. Nothing is invalidated: after every event that may change what is shown the stage
+/// measures and arranges it afresh, and only text keeps its layout. What then looks different is found by tracing.
 /// </summary>
 public abstract class Widget
 {
@@ -45,12 +45,17 @@ public abstract class Widget
         ArrangeContent();
     }
 
+    /// <summary>What this widget itself drew when it was last traced.</summary>
+    internal Ink Ink { get; } = new();
+
     public void Paint(Canvas canvas)
     {
         if (!Visible)
             return;
+        canvas.Tracer?.Begin(Ink);
         PaintSelf(canvas);
         PaintChildren(canvas);
+        canvas.Tracer?.End();
     }
 
     /// <summary>This widget and everything under it, in reading order.</summary>

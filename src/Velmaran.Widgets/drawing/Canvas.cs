@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace Velmaran.Widgets;
 
-/// <summary>Paints in design units. Edges are snapped to device pixels, so that they are sharp at every scale.</summary>
+/// <summary>
+/// Paints in design units. Edges are snapped to device pixels, so that they are sharp at every scale. A tracing canvas
+/// paints nothing, and only notes what would be painted where.
+/// </summary>
 public sealed class Canvas : IDisposable
 {
+    /// <summary>How far past its rectangle a soft shadow reaches.</summary>
+    const float ShadowReach = 40;
+
     readonly SKPaint paint = new() { IsAntialias = true };
 
     internal Canvas(SKCanvas native, float scale)
@@ -15,15 +21,31 @@ public sealed class Canvas : IDisposable
         native.Scale(scale);
     }
 
+    internal Canvas(Tracer tracer, float scale) => (Tracer, Scale, Native) = (tracer, scale, null!);
+
     internal SKCanvas Native { get; }
+
+    internal Tracer? Tracer { get; }
 
     internal float Scale { get; }
 
-    public void Fill(Rect rect, Color color, float radius = 0) => Native.DrawRoundRect(Snap(rect), radius, radius, Brush(color));
+    public void Fill(Rect rect, Color color, float radius = 0)
+    {
+        if (Tracer is { } tracer)
+            tracer.Call(1, rect).Mix(color).Mix(radius).Rounded(rect, radius);
+        else
+            Native.DrawRoundRect(Snap(rect), radius, radius, Brush(color));
+    }
 
     /// <summary>Draws a border just inside the rectangle.</summary>
     public void Stroke(Rect rect, Color color, float radius = 0, float width = 1)
     {
+        if (Tracer is { } tracer)
+        {
+            tracer.Call(2, rect).Mix(color).Mix(radius).Mix(width).Rounded(rect, radius);
+            return;
+        }
+
         var pen = Pen(color, Math.Max(1 / Scale, Snap(width)));
         var edge = SKRect.Inflate(Snap(rect), -pen.StrokeWidth / 2, -pen.StrokeWidth / 2);
         Native.DrawRoundRect(edge, radius, radius, pen);
@@ -35,13 +57,30 @@ public sealed class Canvas : IDisposable
         Stroke(rect, border, radius);
     }
 
-    public void Line(Point from, Point to, Color color, float width = 1) =>
-        Native.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    public void Line(Point from, Point to, Color color, float width = 1)
+    {
+        if (Tracer is { } tracer)
+            tracer.Call(3, Around(from, to, width)).Mix(from.X).Mix(from.Y).Mix(to.X).Mix(to.Y).Mix(color).Soft(Around(from, to, width));
+        else
+            Native.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
+    }
 
-    public void Circle(Point center, float radius, Color color) => Native.DrawCircle(center.X, center.Y, radius, Brush(color));
+    public void Circle(Point center, float radius, Color color)
+    {
+        if (Tracer is { } tracer)
+            tracer.Call(4, Around(center, center, 2 * radius)).Mix(color).Soft(Around(center, center, 2 * radius));
+        else
+            Native.DrawCircle(center.X, center.Y, radius, Brush(color));
+    }
 
     public void Fill(Outline outline, Color color)
     {
+        if (Tracer is { } tracer)
+        {
+            outline.Trace(tracer, 5).Mix(color);
+            return;
+        }
+
         using var path = outline.ToPath();
         Native.DrawPath(path, Brush(color));
     }
@@ -49,6 +88,12 @@ public sealed class Canvas : IDisposable
     /// <summary>Fills with one colour at the outline's top that runs into another at its bottom.</summary>
     public void Fill(Outline outline, Color top, Color bottom)
     {
+        if (Tracer is { } tracer)
+        {
+            outline.Trace(tracer, 6).Mix(top).Mix(bottom);
+            return;
+        }
+
         using var path = outline.ToPath();
         var extent = path.TightBounds;
         using var shader = SKShader.CreateLinearGradient(
@@ -60,6 +105,12 @@ public sealed class Canvas : IDisposable
     /// <summary>A disc that fades to nothing at its rim.</summary>
     public void Glow(Point center, float radius, Color color)
     {
+        if (Tracer is { } tracer)
+        {
+            tracer.Call(7, Around(center, center, 2 * radius)).Mix(color).Soft(Around(center, center, 2 * radius));
+            return;
+        }
+
         using var shader = SKShader.CreateRadialGradient(
             new(center.X, center.Y), radius, [color.Native, color.Faded(0).Native], SKShaderTileMode.Clamp);
         using var wash = new SKPaint { IsDither = true, Shader = shader };
@@ -69,6 +120,12 @@ public sealed class Canvas : IDisposable
     /// <summary>The soft shadow around a sheet that is painted next.</summary>
     public void Shadow(Rect rect)
     {
+        if (Tracer is { } tracer)
+        {
+            tracer.Call(8, rect.Inset(-ShadowReach)).Ring(rect.Inset(-ShadowReach), rect.Inset(8));
+            return;
+        }
+
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
         using var shade = new SKPaint { Color = new(0, 0, 0, 110), MaskFilter = blur };
         Native.Save();
@@ -84,6 +141,8 @@ public sealed class Canvas : IDisposable
     /// <summary>Keeps what is painted inside the rectangle until the result is disposed.</summary>
     public Clipping Clip(Rect rect)
     {
+        if (Tracer is not null)
+            return default;
         Native.Save();
         Native.ClipRect(Snap(rect));
         return new(Native);
@@ -91,12 +150,20 @@ public sealed class Canvas : IDisposable
 
     public void Dispose()
     {
-        Native.Restore();
+        Native?.Restore();
         paint.Dispose();
     }
 
     internal void Glyphs(string text, float x, float baseline, float size, Color color, float spacing)
     {
+        if (Tracer is { } tracer)
+        {
+            // Wide enough for any glyph's overhang, and tall enough for the deepest descender.
+            var width = Typeface.Width(text, size) + spacing * text.Length;
+            tracer.Call(9, new(x - size / 2, baseline - 1.25f * size, width + size, 1.75f * size)).Mix(text).Mix(size).Mix(color);
+            return;
+        }
+
         if (spacing == 0)
         {
             Native.DrawText(text, x, Snap(baseline), SKTextAlign.Left, Typeface.At(size), Brush(color));
@@ -119,6 +186,9 @@ public sealed class Canvas : IDisposable
 
     float Snap(float length) => MathF.Floor(length * Scale + 0.5f) / Scale;
 
+    static Rect Around(Point from, Point to, float width) =>
+        new Rect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y)).Inset(-width / 2 - 1);
+
     SKPaint Brush(Color color)
     {
         paint.Style = SKPaintStyle.Fill;
@@ -140,6 +210,6 @@ public sealed class Canvas : IDisposable
 
         internal Clipping(SKCanvas native) => this.native = native;
 
-        public void Dispose() => native.Restore();
+        public void Dispose() => native?.Restore();
     }
 }

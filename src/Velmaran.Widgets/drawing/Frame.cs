@@ -2,20 +2,50 @@ using SkiaSharp;
 
 namespace Velmaran.Widgets;
 
-/// <summary>Pixels that a stage is painted into: a window's, or the frame's own.</summary>
+/// <summary>A rectangle of device pixels.</summary>
+public readonly record struct PixelRect(int X, int Y, int Width, int Height);
+
+/// <summary>Pixels that a stage is painted into: a window's, or the frame's own. They keep what was painted last.</summary>
 public sealed class Frame : IDisposable
 {
     readonly SKSurface surface;
+    readonly SKSizeI size;
 
-    public Frame(int width, int height) => surface = SKSurface.Create(Format(width, height));
+    public Frame(int width, int height)
+        : this(width, height, SKSurface.Create(Format(width, height)))
+    {
+    }
 
     /// <summary>Wraps memory that holds four bytes a pixel, blue first.</summary>
-    public Frame(int width, int height, nint pixels, int stride) => surface = SKSurface.Create(Format(width, height), pixels, stride);
-
-    public void Paint(Stage stage)
+    public Frame(int width, int height, nint pixels, int stride)
+        : this(width, height, SKSurface.Create(Format(width, height), pixels, stride))
     {
+    }
+
+    Frame(int width, int height, SKSurface? surface)
+    {
+        this.surface = surface ?? throw new ArgumentOutOfRangeException(nameof(width), $"No frame can be made of {width}×{height} pixels.");
+        size = new(width, height);
+    }
+
+    /// <summary>Paints what has changed since this frame was last painted, and gives where.</summary>
+    public IReadOnlyList<PixelRect> Paint(Stage stage) =>
+        [.. stage.PaintChanges(surface, size, this).Select(rect => new PixelRect(rect.Left, rect.Top, rect.Width, rect.Height))];
+
+    /// <summary>Paints the whole stage afresh, without touching what the stage keeps for its next frame.</summary>
+    public void PaintWhole(Stage stage)
+    {
+        surface.Canvas.Clear(SKColors.Transparent);
         using var canvas = new Canvas(surface.Canvas, stage.Scale);
-        stage.Paint(canvas);
+        stage.PaintWhole(canvas);
+    }
+
+    /// <summary>Whether the two hold the same pixels.</summary>
+    public bool SameAs(Frame other)
+    {
+        using var mine = surface.PeekPixels();
+        using var theirs = other.surface.PeekPixels();
+        return mine.GetPixelSpan().SequenceEqual(theirs.GetPixelSpan());
     }
 
     /// <summary>Paints a single widget at its own size, as for an icon.</summary>

@@ -28,6 +28,21 @@ public sealed class Outline(Point start)
         return path.Detach();
     }
 
+    /// <summary>The curves keep within the box of their ends, so the box of all points holds the shape.</summary>
+    internal Tracer Trace(Tracer tracer, int kind)
+    {
+        var (left, top, right, bottom) = (start.X, start.Y, start.X, start.Y);
+        tracer.Mix(start.X).Mix(start.Y);
+        foreach (var ((x, y), curved) in edges)
+        {
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+            tracer.Mix(x).Mix(y).Mix(curved ? 1u : 0u);
+        }
+
+        var whole = new Rect(left, top, right - left, bottom - top).Inset(-1);
+        return tracer.Call(kind, whole).Soft(whole);
+    }
+
     Outline Add(Point point, bool curved)
     {
         edges.Add((point, curved));

@@ -19,6 +19,12 @@ public abstract class Painting : Widget
 
     protected sealed override void PaintSelf(Canvas canvas)
     {
+        if (canvas.Tracer is { } tracer)
+        {
+            tracer.Call(10, Bounds).Mix((uint)GetHashCode());
+            return;
+        }
+
         var target = canvas.Snap(Bounds);
         var (width, height) = ((int)MathF.Round(target.Width * canvas.Scale), (int)MathF.Round(target.Height * canvas.Scale));
         if (drawn is null || (drawn.Width, drawn.Height) != (width, height))

@@ -26,25 +26,30 @@ public sealed class InputRouter
         return HitTest(point);
     }
 
+    // Hovering and pressing change only how a widget looks, so they lay nothing out.
     public void PointerMove(Point point)
     {
         pointer = point;
         if (Held is { } held and not Pressable && stage.Top?.Tree().Contains(held) == true)
             stage.Dispatch(() => held.OnDrag(point));
-        else if (WidgetAt(point) != Hovered)
-            stage.Invalidate();
+        else
+            HoverOver(WidgetAt(point));
     }
 
     public void PointerLeave()
     {
         pointer = null;
-        stage.Invalidate();
+        HoverOver(null);
     }
 
     public void PointerDown(Point point)
     {
         pointer = point;
-        Held = WidgetAt(point);
+        HoverOver(WidgetAt(point));
+        Held = Hovered;
+        stage.Damage(Held);
+        if (Held is Pressable or null)
+            return;
         stage.Dispatch(() =>
         {
             if (Held is TextInput input)
@@ -56,8 +61,10 @@ public sealed class InputRouter
     public void PointerUp(Point point)
     {
         var clicked = Held == WidgetAt(point) ? Held : null;
+        stage.Damage(Held);
         Held = null;
-        stage.Dispatch(() => clicked?.OnClick());
+        if (clicked is not null)
+            stage.Dispatch(clicked.OnClick);
     }
 
     /// <summary>Turns the wheel by some notches; positive ones lead towards the top.</summary>
@@ -98,7 +105,16 @@ public sealed class InputRouter
     public void Compose(string text) => stage.Dispatch(() => Focused?.Composition = text);
 
     /// <summary>A layout may have put something else under a pointer that stood still.</summary>
-    internal void RefreshHover() => Hovered = pointer is { } point ? HitTest(point) : null;
+    internal void RefreshHover() => HoverOver(pointer is { } point ? HitTest(point) : null);
+
+    void HoverOver(Widget? widget)
+    {
+        if (widget == Hovered)
+            return;
+        stage.Damage(Hovered);
+        stage.Damage(widget);
+        Hovered = widget;
+    }
 
     Widget? HitTest(Point point) => stage.Banner?.HitTest(point) ?? stage.Top?.HitTest(point);
 }

@@ -17,6 +17,9 @@ public abstract class Layer : Widget
 
     internal Layer? Opener { get; set; }
 
+    /// <summary>What the layer drew when it was last traced.</summary>
+    internal Tracer Tracer { get; } = new();
+
     /// <summary>A panel opened from a curtain lies on the curtain's level.</summary>
     internal Level Altitude => Opener?.Altitude > Level ? Opener.Altitude : Level;
 

@@ -12,33 +12,40 @@ public sealed class Popups
     static readonly TextStyle Style = TextStyle.Body.Light;
 
     readonly Clock clock;
-    readonly List<Label> shown = [];
+    readonly List<(Label Label, double Until)> shown = [];
     double lastArrival = double.NegativeInfinity;
 
     internal Popups(Clock clock) => this.clock = clock;
 
     public event Action<string>? Announced;
 
-    public IEnumerable<string> Texts => shown.Select(label => label.PlainText);
+    public IEnumerable<string> Texts => shown.Select(popup => popup.Label.PlainText);
 
     internal bool IsSliding => shown.Count > 0 && clock.Now < lastArrival + SlideTime;
 
+    /// <summary>When the oldest one goes. They go by themselves, without laying out the stage.</summary>
+    internal double? NextDue => shown.Count > 0 ? shown[^1].Until : null;
+
+    /// <summary>The pills, whose trace tells what of them has moved or gone.</summary>
+    internal Ink Ink { get; } = new();
+
     public void Show(string text)
     {
-        var label = new Label(text, Style, Align.Center);
-        shown.Insert(0, label);
+        shown.Insert(0, (new Label(text, Style, Align.Center), clock.Now + Lifetime));
         if (shown.Count > MostAtOnce)
-            Remove(shown[^1]);
+            shown.RemoveAt(shown.Count - 1);
         lastArrival = clock.Now;
-        clock.After(Lifetime, () => Remove(label), label);
         Announced?.Invoke(text);
     }
+
+    /// <summary>Takes away those whose time is up, and tells whether there were any.</summary>
+    internal bool Expire(double time) => shown.RemoveAll(popup => popup.Until <= time) > 0;
 
     internal void Paint(Canvas canvas, Rect area)
     {
         var left = (float)Math.Max(0, 1 - (clock.Now - lastArrival) / SlideTime);
         var top = area.Y + 10 - 10 * left * left;
-        foreach (var label in shown)
+        foreach (var (label, _) in shown)
         {
             var size = label.Measure(area.Width * 0.8f);
             var pill = area.Centered(Math.Max(size.Width, 200) + 2 * Padding.X, size.Height + 2 * Padding.Y) with { Y = top };
@@ -47,11 +54,5 @@ public sealed class Popups
             label.Paint(canvas);
             top = pill.Bottom + Gap;
         }
-    }
-
-    void Remove(Label label)
-    {
-        shown.Remove(label);
-        clock.Cancel(label);
     }
 }

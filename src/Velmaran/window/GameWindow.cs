@@ -6,8 +6,10 @@ sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128;
 
     readonly SDL_Window* window;
-    (int Width, int Height) size;
     TextInput? typingInto;
+
+    /// <summary>The window's pixels, or the detour's, as long as SDL keeps the same surface.</summary>
+    (nint Surface, nint Pixels, int Width, int Height, Frame Frame, nint Detour)? painted;
 
     GameWindow(SDL_Window* window)
     {
@@ -44,19 +46,26 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's own coordinates, in which the pointer moves, to one design unit.</summary>
     public float PointsPerUnit(Stage stage) => stage.Scale / SDL_GetWindowPixelDensity(window);
 
+    /// <summary>Paints what has changed, and sends only that to the display.</summary>
     public void Present(Stage stage)
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             throw new InvalidOperationException($"The window cannot be painted: {SDL_GetError()}");
-        if (size != (surface->w, surface->h))
+        var frame = FrameFor(surface, stage);
+        var detour = (SDL_Surface*)painted!.Value.Detour;
+        var changed = frame.Paint(stage);
+        if (changed.Count > 0)
         {
-            size = (surface->w, surface->h);
-            stage.Resize(size.Width, size.Height);
+            var rects = changed.Select(rect => new SDL_Rect { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height }).ToArray();
+            fixed (SDL_Rect* first = rects)
+            {
+                for (var i = 0; detour is not null && i < rects.Length; i++)
+                    SDL_BlitSurface(detour, &first[i], surface, &first[i]);
+                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            }
         }
 
-        Paint(surface, frame => frame.Paint(stage));
-        SDL_UpdateWindowSurface(window);
         PlaceCandidates(stage);
     }
 
@@ -75,6 +84,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Forget();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -88,20 +98,35 @@ sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f)) : scale;
     }
 
-    static void Paint(SDL_Surface* surface, Action<Frame> paint)
-    {
-        if (surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
-        {
-            using var frame = new Frame(surface->w, surface->h, surface->pixels, surface->pitch);
-            paint(frame);
-            return;
-        }
+    static bool HoldsFrame(SDL_Surface* surface) =>
+        surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
-        // Any other order of colours takes a detour, on which SDL converts.
-        var detour = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        Paint(detour, paint);
-        SDL_BlitSurface(detour, null, surface, null);
-        SDL_DestroySurface(detour);
+    static Frame FrameOver(SDL_Surface* surface) => new(surface->w, surface->h, surface->pixels, surface->pitch);
+
+    /// <summary>
+    /// The frame that holds what was painted last. A new surface, as after a resize, gets a new frame, which the stage
+    /// paints whole. Any order of colours but ours takes a detour, on which SDL converts.
+    /// </summary>
+    Frame FrameFor(SDL_Surface* surface, Stage stage)
+    {
+        if (painted is { } kept && (kept.Surface, kept.Pixels, kept.Width, kept.Height) == ((nint)surface, surface->pixels, surface->w, surface->h))
+            return kept.Frame;
+
+        Forget();
+        stage.Resize(surface->w, surface->h);
+        var detour = HoldsFrame(surface) ? null : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var frame = FrameOver(detour is null ? surface : detour);
+        painted = ((nint)surface, surface->pixels, surface->w, surface->h, frame, (nint)detour);
+        return frame;
+    }
+
+    void Forget()
+    {
+        if (painted is not { } kept)
+            return;
+        kept.Frame.Dispose();
+        SDL_DestroySurface((SDL_Surface*)kept.Detour);
+        painted = null;
     }
 
     void PlaceCandidates(Stage stage)
@@ -116,7 +141,8 @@ sealed unsafe class GameWindow : IDisposable
     void SetIcon()
     {
         var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Paint(icon, frame => frame.Paint(new Seal("明", IconSide)));
+        using (var frame = FrameOver(icon))
+            frame.Paint(new Seal("明", IconSide));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

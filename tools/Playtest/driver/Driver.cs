@@ -7,6 +7,7 @@ public sealed partial class Driver : IDisposable
     readonly string? temporaryFolder;
     readonly (int Width, int Height) size;
     Frame? frame;
+    Frame? whole;
 
     /// <param name="data">The data folder; by default a fresh one that goes with the driver.</param>
     /// <param name="adjust">Swaps parts of the platform before the scene is built.</param>
@@ -91,7 +92,17 @@ public sealed partial class Driver : IDisposable
 
     public void Wait(double seconds) => Step(() => Stage.AdvanceTo(Stage.Clock.Now + seconds));
 
-    public void Paint() => (frame ??= new(size.Width, size.Height)).Paint(Stage);
+    /// <summary>Paints what has changed, as the window does, and gives the rectangles it painted.</summary>
+    public IReadOnlyList<PixelRect> Paint() => (frame ??= new(size.Width, size.Height)).Paint(Stage);
+
+    /// <summary>Fails where the frame painted piece by piece differs from the whole window painted afresh.</summary>
+    public void CheckPaint()
+    {
+        Paint();
+        (whole ??= new(size.Width, size.Height)).PaintWhole(Stage);
+        if (!frame!.SameAs(whole))
+            throw new PlaytestException("What was painted piece by piece differs from the whole window painted afresh.");
+    }
 
     public void Shot(string path)
     {
@@ -102,6 +113,7 @@ public sealed partial class Driver : IDisposable
     public void Dispose()
     {
         frame?.Dispose();
+        whole?.Dispose();
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
     }

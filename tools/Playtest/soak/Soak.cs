@@ -65,6 +65,7 @@ static class Soak
         {
             script.Add(command);
             PlayCommand.Execute(game, command, TextWriter.Null);
+            game.CheckPaint();
             if (game.Popups.Contains("存档已损坏，无法读取！"))
                 throw new PlaytestException("The game cannot read a save of its own.");
         }
@@ -72,7 +73,6 @@ static class Soak
 
     static void Check(Driver game)
     {
-        game.Paint();
         var written = SaveFormat.Write(CunDangManager.Instance.创建存档());
         if (SaveFormat.Read(written) is not { } read || !SaveFormat.Write(read).AsSpan().SequenceEqual(written))
             throw new PlaytestException("A save does not load back to the same bytes.");

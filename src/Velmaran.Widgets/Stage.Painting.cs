@@ -1,0 +1,224 @@
+using SkiaSharp;
+
+namespace Velmaran.Widgets;
+
+// A frame paints only what looks different from the last one. The layers beneath the topmost, with the scrim that
+// dims them, are kept as one picture, the backdrop, and are painted again only where they themselves change.
+partial class Stage
+{
+    static readonly Color Scrim = Theme.Ink.Faded(0.58f);
+    static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+
+    readonly Tracer bannerTracer = new();
+    readonly Tracer popupTracer = new();
+
+    /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
+    readonly List<Rect> damage = [];
+
+    List<Layer> paintedLayers = [];
+    (object Target, float Scale, Rect Window)? paintedOn;
+    SKSurface? backdrop;
+    SKSizeI backdropSize;
+    bool needsWhole = true;
+    bool needsTrace;
+    bool popupsMoved;
+
+    /// <summary>Paints into the target what has changed since it was last painted, and gives those device rectangles.</summary>
+    /// <param name="target">Stands for the pixels; painting a different one paints everything.</param>
+    internal List<SKRectI> PaintChanges(SKSurface surface, SKSizeI size, object target)
+    {
+        Layout();
+        var inSight = InSight();
+        var free = Free(inSight);
+        var whole = needsWhole || paintedOn != (target, Scale, Window) || !inSight.SequenceEqual(paintedLayers);
+        var device = SKRectI.Create(size);
+        List<SKRectI> beneath = [], front = [];
+
+        if (whole || needsTrace)
+        {
+            for (var i = 0; i < inSight.Count; i++)
+                Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
+            if (Banner is { } banner)
+                Damage(front, Trace(bannerTracer, banner.Paint));
+        }
+
+        if (whole || needsTrace || popupsMoved)
+            Damage(front, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
+        Damage(front, damage);
+        (paintedLayers, paintedOn, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), false, false, false);
+        damage.Clear();
+
+        if (whole)
+            (beneath, front) = ([device], [device]);
+        var lower = inSight.Count > 1 ? inSight[..^1] : [];
+        beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
+        PaintBackdrop(inSight, free, device, beneath);
+
+        Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
+        front = Settle([.. front, .. beneath], upper, device);
+        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), backdrop);
+        return front;
+    }
+
+    /// <summary>Paints everything afresh and keeps nothing, as the standard that a frame painted piece by piece must meet.</summary>
+    internal void PaintWhole(Canvas canvas)
+    {
+        Layout();
+        var inSight = InSight();
+        var free = Free(inSight);
+        PaintBeneath(canvas, inSight, free);
+        PaintFront(canvas, inSight, free);
+    }
+
+    /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
+    internal void Damage(Widget? widget)
+    {
+        if (widget is null)
+            return;
+        damage.Add(widget.Bounds);
+        if (widget.Ink.Extent is { } inked)
+            damage.Add(inked);
+    }
+
+    /// <summary>Something may look different, or lie elsewhere: lay out, and trace what is in sight.</summary>
+    void Changed() => needsLayout = true;
+
+    /// <summary>Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop.</summary>
+    void PaintBackdrop(List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
+    {
+        if (inSight.Count < 2)
+        {
+            backdrop?.Dispose();
+            backdrop = null;
+            return;
+        }
+
+        if (backdrop is null || backdropSize != device.Size)
+        {
+            backdrop?.Dispose();
+            backdropSize = device.Size;
+            backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            region = [device];
+        }
+
+        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
+    }
+
+    /// <summary>
+    /// Paints each rectangle on its own. Within a plain rectangle the edges come out as they do unclipped; a region of
+    /// many would soften them otherwise.
+    /// </summary>
+    /// <param name="under">Copied in first; without it, what was there is cleared.</param>
+    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null)
+    {
+        foreach (var rectangle in rectangles)
+        {
+            native.Save();
+            native.ClipRect(rectangle);
+            if (under is null)
+                native.Clear(SKColors.Transparent);
+            else
+                native.DrawSurface(under, 0, 0, Copy);
+            using (var canvas = new Canvas(native, Scale))
+                paint(canvas);
+            native.Restore();
+        }
+    }
+
+    // Each layer dims all beneath it, so the deeper a panel lies the further it recedes.
+    static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free)
+    {
+        for (var i = 0; i < inSight.Count; i++)
+        {
+            if (inSight[i] is not Menu && i > 0)
+                canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
+            if (i < inSight.Count - 1)
+                inSight[i].Paint(canvas);
+        }
+    }
+
+    void PaintFront(Canvas canvas, List<Layer> inSight, Rect free)
+    {
+        if (inSight.Count > 0)
+            inSight[^1].Paint(canvas);
+        Banner?.Paint(canvas);
+        PaintPopups(canvas, free);
+    }
+
+    void PaintPopups(Canvas canvas, Rect free)
+    {
+        canvas.Tracer?.Begin(Popups.Ink);
+        Popups.Paint(canvas, free);
+        canvas.Tracer?.End();
+    }
+
+    List<Rect> Trace(Tracer tracer, Action<Canvas> paint)
+    {
+        tracer.Start();
+        using (var canvas = new Canvas(tracer, Scale))
+            paint(canvas);
+        tracer.Finish();
+        return tracer.Damage;
+    }
+
+    void Damage(List<SKRectI> rectangles, List<Rect> areas)
+    {
+        foreach (var area in areas)
+            rectangles.Add(Pixels(area));
+    }
+
+    // A pixel more on each side, for the edges that antialiasing softens.
+    SKRectI Pixels(Rect area) => new(
+        (int)MathF.Floor(area.X * Scale) - 1, (int)MathF.Floor(area.Y * Scale) - 1,
+        (int)MathF.Ceiling(area.Right * Scale) + 1, (int)MathF.Ceiling(area.Bottom * Scale) + 1);
+
+    /// <summary>
+    /// Makes the rectangles to repaint: none overlaps another, and each holds every softened shape whose edge it
+    /// reaches, so that each can be painted on its own and come out as the whole frame would.
+    /// </summary>
+    List<SKRectI> Settle(List<SKRectI> rectangles, IEnumerable<Tracer> tracers, SKRectI device)
+    {
+        var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
+        List<SKRectI> settled = [];
+        foreach (var rectangle in rectangles)
+        {
+            var grown = SKRectI.Intersect(rectangle, device);
+            if (grown.IsEmpty)
+                continue;
+            for (var changed = true; changed;)
+            {
+                changed = false;
+                foreach (var (edge, whole) in shapes)
+                {
+                    if (edge.IntersectsWith(grown) && !grown.Contains(whole))
+                        (grown, changed) = (SKRectI.Union(grown, whole), true);
+                }
+
+                for (var i = settled.Count - 1; i >= 0; i--)
+                {
+                    if (settled[i].IntersectsWith(grown))
+                    {
+                        (grown, changed) = (SKRectI.Union(grown, settled[i]), true);
+                        settled.RemoveAt(i);
+                    }
+                }
+            }
+
+            settled.Add(SKRectI.Intersect(grown, device));
+        }
+
+        return settled;
+    }
+
+    Rect Free(List<Layer> inSight) => (inSight.FirstOrDefault() as Screen)?.Free ?? Window;
+
+    /// <summary>The layers that are not wholly covered, lowest first. Of a pile of messages only the newest is shown.</summary>
+    List<Layer> InSight()
+    {
+        var screen = Math.Max(0, layers.FindLastIndex(layer => layer is Screen));
+        var cover = Math.Max(screen, layers.FindLastIndex(layer => layer is Panel { CoversPanels: true }));
+        var newest = layers.FindLast(layer => layer is Notice);
+        return [.. layers.Where((layer, index) => index == screen || (index >= cover && (layer is not Notice || layer == newest)))];
+    }
+}

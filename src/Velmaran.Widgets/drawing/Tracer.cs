@@ -1,0 +1,146 @@
+namespace Velmaran.Widgets;
+
+/// <summary>
+/// What one widget drew at its last trace: a digest of the calls and the area they can have inked. Comparing two
+/// traces tells whether the widget looks different, and where.
+/// </summary>
+sealed class Ink
+{
+    public ulong Digest { get; set; }
+
+    public Rect? Extent { get; set; }
+
+    /// <summary>The trace in which it was last seen.</summary>
+    public int Pass { get; set; }
+}
+
+/// <summary>
+/// A canvas's stand-in that paints nothing. Each widget's calls are folded into its <see cref="Ink"/>, and where that
+/// differs from the widget's last trace, the old and the new area are damaged.
+/// </summary>
+sealed class Tracer
+{
+    const ulong Prime = 0x100000001B3;
+    const ulong Basis = 0xCBF29CE484222325;
+
+    static int passes;
+
+    readonly Stack<(Ink Slot, ulong Digest, Rect? Extent)> open = [];
+    readonly List<Ink> seen = [];
+    List<Ink> seenBefore = [];
+    ulong digest;
+    Rect? extent;
+    int pass;
+
+    /// <summary>Where this trace found a difference, in design units.</summary>
+    public List<Rect> Damage { get; } = [];
+
+    /// <summary>
+    /// The softened shapes of this trace. Antialiasing may set a shape's edge a shade differently where a clip cuts it,
+    /// so a repaint that reaches into a shape's <c>Edge</c> must hold the whole of it.
+    /// </summary>
+    public List<(Rect Edge, Rect Whole)> Shapes { get; } = [];
+
+    /// <summary>Starts a trace of the same things as the last one, so that whatever is no longer drawn is damaged too.</summary>
+    public void Start()
+    {
+        pass = ++passes;
+        (seenBefore, seen.Capacity) = ([.. seen], seen.Count);
+        seen.Clear();
+        Damage.Clear();
+        Shapes.Clear();
+    }
+
+    public void Finish()
+    {
+        foreach (var slot in seenBefore)
+        {
+            if (slot.Pass != pass && slot.Extent is { } gone)
+            {
+                Damage.Add(gone);
+                (slot.Extent, slot.Digest) = (null, 0);
+            }
+        }
+
+        seenBefore.Clear();
+    }
+
+    public void Begin(Ink slot)
+    {
+        open.Push((slot, digest, extent));
+        (digest, extent) = (Basis, null);
+    }
+
+    public void End()
+    {
+        var (slot, outerDigest, outerExtent) = open.Pop();
+        if (slot.Pass != pass)
+            seen.Add(slot);
+        if (slot.Digest != digest || slot.Extent != extent)
+        {
+            if (slot.Extent is { } before)
+                Damage.Add(before);
+            if (extent is { } after)
+                Damage.Add(after);
+        }
+
+        (slot.Digest, slot.Extent, slot.Pass) = (digest, extent, pass);
+        (digest, extent) = (outerDigest, outerExtent);
+    }
+
+    /// <summary>One call, which can ink no more than <paramref name="area"/>.</summary>
+    public Tracer Call(int kind, Rect area)
+    {
+        extent = extent is { } known ? Union(known, area) : area;
+        return Mix((uint)kind).Mix(area.X).Mix(area.Y).Mix(area.Width).Mix(area.Height);
+    }
+
+    /// <summary>A shape that is soft all round.</summary>
+    public Tracer Soft(Rect whole)
+    {
+        Shapes.Add((whole, whole));
+        return this;
+    }
+
+    /// <summary>A rectangle with straight edges on whole pixels, and corners that may be rounded.</summary>
+    public Tracer Rounded(Rect whole, float radius)
+    {
+        if (radius <= 0)
+            return this;
+        var corner = radius + 1;
+        var (left, top, right, bottom) = (whole.X, whole.Y, whole.Right - corner, whole.Bottom - corner);
+        Shapes.Add((new(left, top, corner, corner), whole));
+        Shapes.Add((new(right, top, corner, corner), whole));
+        Shapes.Add((new(left, bottom, corner, corner), whole));
+        Shapes.Add((new(right, bottom, corner, corner), whole));
+        return this;
+    }
+
+    /// <summary>A blur around a rectangle, which it leaves clear within <paramref name="inner"/>.</summary>
+    public Tracer Ring(Rect whole, Rect inner)
+    {
+        Shapes.Add((whole with { Height = inner.Y - whole.Y }, whole));
+        Shapes.Add((whole with { Y = inner.Bottom, Height = whole.Bottom - inner.Bottom }, whole));
+        Shapes.Add((whole with { Width = inner.X - whole.X }, whole));
+        Shapes.Add((whole with { X = inner.Right, Width = whole.Right - inner.Right }, whole));
+        return this;
+    }
+
+    public Tracer Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
+
+    public Tracer Mix(Color color) => Mix(color.Rgb).Mix(color.Alpha);
+
+    public Tracer Mix(string text) => Mix((uint)text.GetHashCode()).Mix((uint)text.Length);
+
+    public Tracer Mix(uint value)
+    {
+        digest = (digest ^ value) * Prime;
+        return this;
+    }
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
+    }
+}
