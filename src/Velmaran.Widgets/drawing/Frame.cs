@@ -7,10 +7,13 @@ public sealed class Frame : IDisposable
 {
     readonly SKSurface surface;
 
-    public Frame(int width, int height) => surface = SKSurface.Create(Format(width, height));
+    /// <exception cref="ArgumentException">There is no room for so many pixels, or the size is none.</exception>
+    public Frame(int width, int height) => surface = Made(SKSurface.Create(Format(width, height)), width, height);
 
     /// <summary>Wraps memory that holds four bytes a pixel, blue first.</summary>
-    public Frame(int width, int height, nint pixels, int stride) => surface = SKSurface.Create(Format(width, height), pixels, stride);
+    /// <exception cref="ArgumentException">Skia cannot paint into memory of that size.</exception>
+    public Frame(int width, int height, nint pixels, int stride) =>
+        surface = Made(SKSurface.Create(Format(width, height), pixels, stride), width, height);
 
     public void Paint(Stage stage)
     {
@@ -35,6 +38,10 @@ public sealed class Frame : IDisposable
     }
 
     public void Dispose() => surface.Dispose();
+
+    // Skia answers a size that it cannot paint at with no surface at all.
+    static SKSurface Made(SKSurface? surface, int width, int height) =>
+        surface ?? throw new ArgumentException($"A frame of {width}x{height} pixels cannot be made.");
 
     static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 }

@@ -91,7 +91,7 @@ public sealed partial class Driver : IDisposable
 
     public void Wait(double seconds) => Step(() => Stage.AdvanceTo(Stage.Clock.Now + seconds));
 
-    public void Paint() => (frame ??= new(size.Width, size.Height)).Paint(Stage);
+    public void Paint() => (frame ??= NewFrame()).Paint(Stage);
 
     public void Shot(string path)
     {
@@ -104,6 +104,18 @@ public sealed partial class Driver : IDisposable
         frame?.Dispose();
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
+    }
+
+    Frame NewFrame()
+    {
+        try
+        {
+            return new(size.Width, size.Height);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new PlaytestException(failure.Message);
+        }
     }
 
     void Step(Action command)
