@@ -3,6 +3,9 @@ namespace Velmaran.Playtest;
 /// <summary>The <c>--name value</c> pairs after a command.</summary>
 sealed class Options
 {
+    /// <summary>A side of the largest screens and then some: a frame of 8192x8192 takes 256 MiB.</summary>
+    const int LargestSide = 8192;
+
     readonly Dictionary<string, string> values = [];
 
     public Options(string[] arguments, params string[] known)
@@ -21,8 +24,8 @@ sealed class Options
     {
         null => null,
         [var w, var h] when int.TryParse(w, out var width) && int.TryParse(h, out var height)
-            && width > 0 && height > 0 => (width, height),
-        _ => throw new PlaytestException("--size takes WIDTHxHEIGHT."),
+            && width is > 0 and <= LargestSide && height is > 0 and <= LargestSide => (width, height),
+        _ => throw new PlaytestException($"--size takes WIDTHxHEIGHT, each from 1 to {LargestSide}."),
     };
 
     public string? Text(string name) => values.GetValueOrDefault(name);

@@ -23,7 +23,7 @@ try
             break;
         case ["soak", .. var rest]:
             var limits = new Options(rest, "--seed", "--steps");
-            Soak.Run((int)(limits.Seed & int.MaxValue), limits.Number("--steps", 10_000), Console.Out);
+            Soak.Run(limits.Seed, limits.Number("--steps", 10_000), Console.Out);
             break;
         case ["life", .. var rest]:
             Life.Run(new Options(rest, "--seed").Seed, Console.Out);

@@ -7,14 +7,32 @@ public sealed class DataFolder(string root)
 
     public string Folder => Path.Combine(root, "Config");
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>
+    /// The largest file that is read. The largest is a save: a late game of 2,000 officials, 500 kin and 5,000 records
+    /// takes 1.3 MB, and 2.5 MB with every name as long as its input allows. The limit is 25 and 13 times as much: room for
+    /// a far longer life, and still quick to read.
+    /// </summary>
+    public const int LargestFile = 32 << 20;
 
-    /// <summary>The file's bytes, or null when it is missing or cannot be read.</summary>
+    /// <summary>True when anything is in the file's place, even a folder or a link to nowhere.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
+
+    /// <summary>The file's bytes, or null when it is missing, empty, larger than <see cref="LargestFile"/> or cannot be read.</summary>
     public byte[]? TryRead(string name)
     {
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            // A pipe, a device or a socket has no length, so it is turned away before it is opened: opening a pipe waits
+            // for a writer, and a device may never end.
+            if (Target(PathOf(name)) is not { Exists: true, Length: > 0 and <= LargestFile } target)
+                return null;
+
+            using var file = new FileStream(target.FullName, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var bytes = new byte[target.Length];
+            var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+
+            // One that changed while it was read is as good as damaged.
+            return read == bytes.Length && file.ReadByte() == -1 ? bytes : null;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
@@ -59,6 +77,13 @@ public sealed class DataFolder(string root)
     }
 
     string PathOf(string name) => Path.Combine(Folder, name);
+
+    /// <summary>The file itself, or the one that a link leads to in the end. A folder is never an existing file.</summary>
+    static FileInfo? Target(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+    }
 
     static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -5,6 +5,8 @@ namespace Velmaran.Widgets;
 /// <summary>One line of at most 20 typed characters, which can never be read as markup.</summary>
 public partial class TextInput : Widget
 {
+    public const int MaxCharacters = 20;
+
     // Indices count characters, so that no edit can split a surrogate pair.
     readonly List<Rune> runes = [];
     int caret;
@@ -25,7 +27,7 @@ public partial class TextInput : Widget
     /// <summary>What the input method has put together so far. It is shown at the caret and is not yet part of the text.</summary>
     internal string Composition { get; set; } = "";
 
-    protected virtual int MaxLength => 20;
+    protected virtual int MaxLength => MaxCharacters;
 
     (int Start, int Length) Selection => (Math.Min(caret, anchor), Math.Abs(caret - anchor));
 

@@ -11,6 +11,7 @@ public sealed class Frame : IDisposable
     readonly SKSurface surface;
     readonly SKSizeI size;
 
+    /// <exception cref="ArgumentException">There is no room for so many pixels, or the size is none.</exception>
     public Frame(int width, int height)
         : this(width, height, SKSurface.Create(Format(width, height)))
     {
@@ -24,7 +25,8 @@ public sealed class Frame : IDisposable
 
     Frame(int width, int height, SKSurface? surface)
     {
-        this.surface = surface ?? throw new ArgumentOutOfRangeException(nameof(width), $"No frame can be made of {width}×{height} pixels.");
+        // Skia answers a size that it cannot paint at with no surface at all.
+        this.surface = surface ?? throw new ArgumentException($"A frame of {width}x{height} pixels cannot be made.");
         size = new(width, height);
     }
 

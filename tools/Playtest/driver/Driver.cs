@@ -93,13 +93,13 @@ public sealed partial class Driver : IDisposable
     public void Wait(double seconds) => Step(() => Stage.AdvanceTo(Stage.Clock.Now + seconds));
 
     /// <summary>Paints what has changed, as the window does, and gives the rectangles it painted.</summary>
-    public IReadOnlyList<PixelRect> Paint() => (frame ??= new(size.Width, size.Height)).Paint(Stage);
+    public IReadOnlyList<PixelRect> Paint() => (frame ??= NewFrame()).Paint(Stage);
 
     /// <summary>Fails where the frame painted piece by piece differs from the whole window painted afresh.</summary>
     public void CheckPaint()
     {
         Paint();
-        (whole ??= new(size.Width, size.Height)).PaintWhole(Stage);
+        (whole ??= NewFrame()).PaintWhole(Stage);
         if (!frame!.SameAs(whole))
             throw new PlaytestException("What was painted piece by piece differs from the whole window painted afresh.");
     }
@@ -116,6 +116,18 @@ public sealed partial class Driver : IDisposable
         whole?.Dispose();
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
+    }
+
+    Frame NewFrame()
+    {
+        try
+        {
+            return new(size.Width, size.Height);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new PlaytestException(failure.Message);
+        }
     }
 
     void Step(Action command)

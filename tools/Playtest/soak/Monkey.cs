@@ -1,7 +1,7 @@
 namespace Velmaran.Playtest;
 
 /// <summary>Looks at the screen and thinks of the next command, with no aim at all.</summary>
-sealed class Monkey(Driver game, Random random)
+sealed class Monkey(Driver game, Chance random)
 {
     static readonly string[] Amounts =
     [

@@ -19,15 +19,15 @@ static class Soak
         Prepared.Emperor,
     ];
 
-    public static void Run(int seed, long steps, TextWriter output)
+    public static void Run(long seed, long steps, TextWriter output)
     {
-        var random = new Random(seed);
+        var random = new Chance(seed);
         for (var run = 0; run * (long)StepsInRun < steps; run++)
             Play(random, Starts[run % Starts.Length], (int)Math.Min(StepsInRun, steps - run * (long)StepsInRun));
         output.WriteLine($"seed {seed}: {steps} steps without a fault");
     }
 
-    static void Play(Random random, Action start, int steps)
+    static void Play(Chance random, Action start, int steps)
     {
         var seed = random.Next();
         var save = PrepareSave(seed, start);

@@ -42,9 +42,9 @@ partial class OverManager
     void 销毁继承列表() => 继承列表父物体.Clear();
 
     bool RefuseMissingName() =>
-        Refuse.When(逝世拟定庙号输入框.Text == "", "您还没有拟定“庙号”！")
-        || Refuse.When(逝世拟定谥号输入框.Text == "", "您还没有拟定“谥号”！")
-        || Refuse.When(逝世拟定年号输入框.Text == "", "您还没有拟定“年号”！");
+        Refuse.When(Names.IsBlank(逝世拟定庙号输入框.Text), "您还没有拟定“庙号”！")
+        || Refuse.When(Names.IsBlank(逝世拟定谥号输入框.Text), "您还没有拟定“谥号”！")
+        || Refuse.When(Names.IsBlank(逝世拟定年号输入框.Text), "您还没有拟定“年号”！");
 
     void ResetSuccession()
     {

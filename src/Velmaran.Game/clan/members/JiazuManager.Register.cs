@@ -47,7 +47,7 @@ partial class JiazuManager
         Announce("操作完成！");
     }
 
-    bool RefuseEmptyName() => Refuse.When(家族更名输入框.Text == "", "请您输入名称！");
+    bool RefuseEmptyName() => Refuse.When(Names.IsBlank(家族更名输入框.Text), "请您输入名称！");
 
     void OfferRemoval(家族属性 member)
     {

@@ -24,7 +24,7 @@ partial class UIManager
 
     public void 角色创建_进入()
     {
-        if (Refuse.When(角色创建_姓氏输入框.Text == "" || 角色创建_名称输入框.Text == "", "请您输入姓氏及名称！"))
+        if (Refuse.When(Names.IsBlank(角色创建_姓氏输入框.Text) || Names.IsBlank(角色创建_名称输入框.Text), "请您输入姓氏及名称！"))
             return;
 
         Scene.Instance.StartClean();

@@ -49,7 +49,21 @@ public static class SaveFormat
             设置回合进程: TurnLength.OneDay or TurnLength.TenDays,
         }
         && save.日 <= TimeData.DaysIn(save.月)
-        && save.国家列表.TrueForAll(country => float.IsFinite(country.征兵比例));
+        && save.国家列表.TrueForAll(country => float.IsFinite(country.征兵比例))
+        && !NamesIn(save).Any(Names.IsTooLong);
+
+    // A name that no input could have given would only hold up every list that shows it.
+    static IEnumerable<string> NamesIn(SaveManager save) =>
+    [
+        .. save.players.SelectMany(player => (string[])[player.姓氏, player.名称, player.姓名]),
+        .. save.家族成员列表.SelectMany(member => (string[])[member.姓氏, member.名称, member.姓名]),
+        .. save.世家列表.Select(family => family.世家名称),
+        .. save.官员列表.Select(official => official.姓名),
+        .. save.奏章列表.Select(memorial => memorial.大臣名称),
+        .. save.国家列表.SelectMany(country => (string[])[country.国号, country.年号]),
+        .. save.太庙列表.SelectMany(ancestor => (string[])[ancestor.姓名, ancestor.年号, ancestor.庙号, ancestor.谥号]),
+        .. save.礼部册封列表.Select(son => son.爵位封号),
+    ];
 
     static JsonTypeInfo<SaveManager> BuildContract()
     {

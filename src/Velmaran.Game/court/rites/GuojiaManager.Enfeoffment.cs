@@ -74,5 +74,5 @@ partial class GuojiaManager
     bool RefuseEnfeoffment() => IsCrowning
         ? Refuse.When(State.礼部册封列表.Exists(son => son.爵位等级 == RoyalTitle.CrownPrince), "已经有皇太子了！")
         : Refuse.When(JiazuData.Instance.获取家族成员年龄(预操作子女册封号) < YoungestPrince, "皇子年龄未满10岁！")
-            || Refuse.When(礼部_子女册封详情输入框.Text == "", "请输入亲王封号！");
+            || Refuse.When(Names.IsBlank(礼部_子女册封详情输入框.Text), "请输入亲王封号！");
 }

@@ -46,7 +46,7 @@ partial class GuojiaManager
         FinishProclamation(礼部_国号拟定界面, "国号拟定完成！");
     }
 
-    bool RefuseStateName() => Refuse.When(礼部_国号拟定输入框.Text == "", "请输入新的国号！");
+    bool RefuseStateName() => Refuse.When(Names.IsBlank(礼部_国号拟定输入框.Text), "请输入新的国号！");
 
     void 控制礼部年号拟定界面显示()
     {
@@ -69,7 +69,7 @@ partial class GuojiaManager
         FinishProclamation(礼部_年号拟定界面, "年号拟定完成！");
     }
 
-    bool RefuseEraName() => Refuse.When(Characters.Of(礼部_年号拟定输入框.Text).Count != 2, "年号需为两字！");
+    bool RefuseEraName() => Refuse.When(!Names.HasVisibleCharacters(礼部_年号拟定输入框.Text, 2), "年号需为两字！");
 
     static void AskToProclaim(string what, string name, Action proclaim) =>
         TiShiManager.Instance.打开提示($"您确定要将{what}拟定为【{name}】吗？\r\n【此操作需从国库花费白银50万两】", proclaim);

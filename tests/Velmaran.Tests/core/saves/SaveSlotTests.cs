@@ -2,6 +2,8 @@ namespace Velmaran.Tests;
 
 public class SaveSlotTests : GameTest
 {
+    const string Damaged = "存档已损坏，无法读取！";
+
     static CunDangManager Saves => CunDangManager.Instance;
 
     DataFolder Folder => Game.Scene.Platform.Data;
@@ -63,9 +65,92 @@ public class SaveSlotTests : GameTest
 
         Load("存档2");
 
-        Assert.Equal(("存档已损坏，无法读取！", 1), (Popup, Saves.操作档号));
+        Assert.Equal((Damaged, 1), (Popup, Saves.操作档号));
         Assert.Equal(before, Snapshot());
         Assert.Equal(5000, Folder.TryRead("save_2")!.Length);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to an endless device")]
+    [InlineData("a folder")]
+    [InlineData("a file larger than any save")]
+    public async Task A_slot_that_is_no_save_is_listed_and_refused_at_once_and_left_alone(string fixture)
+    {
+        var slot = Path.Combine(Folder.Folder, "save_2");
+        switch (fixture)
+        {
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", slot))
+                    mkfifo.WaitForExit();
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(slot, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(slot);
+                break;
+            default:
+                using (var file = File.Create(slot))
+                    file.SetLength(DataFolder.LargestFile + 1);
+                break;
+        }
+        var (before, entry) = (Snapshot(), Entry(slot));
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+
+        // A pipe would keep the game waiting for a writer, so the game is played where it can be given up on.
+        var listedAndLoaded = Task.Run(() =>
+        {
+            Game.Press("存档");
+            var saving = Game.TopText;
+            Game.Press("关闭");
+            Load("存档2");
+            return (saving, loading: Game.TopText);
+        });
+
+        var (saving, loading) = await listedAndLoaded.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.All([saving, loading], list => Assert.Contains("存档2\n已有存档", list));
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - allocated, 0, 16 << 20);
+        Assert.Equal((Damaged, 1), (Popup, Saves.操作档号));
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(entry, Entry(slot));
+    }
+
+    [Theory]
+    [InlineData("姓名", Names.Longest, "存档读取成功！")]
+    [InlineData("姓名", Names.Longest + 1, Damaged)]
+    [InlineData("名称", Names.Longest + 1, Damaged)]
+    [InlineData("官员", Names.Longest + 1, Damaged)]
+    [InlineData("国号", Names.Longest + 1, Damaged)]
+    [InlineData("封号", Names.Longest + 1, Damaged)]
+    public void A_save_is_damaged_by_a_name_that_no_input_could_give(string field, int length, string answer)
+    {
+        // Characters beyond the first plane count once, as an input counts them.
+        var name = string.Concat(Enumerable.Repeat("𠮷", length));
+        var save = SaveFormat.Read(Snapshot())!;
+        switch (field)
+        {
+            case "姓名":
+                save.players[0].姓名 = name;
+                break;
+            case "名称":
+                save.家族成员列表[0].名称 = name;
+                break;
+            case "官员":
+                save.官员列表.Add(new() { 序号 = 1, 姓名 = name });
+                break;
+            case "国号":
+                save.国家列表[0].国号 = name;
+                break;
+            default:
+                save.礼部册封列表.Add(new() { 序号 = 1, 爵位封号 = name });
+                break;
+        }
+        Folder.TryWrite("save_2", SaveFormat.Write(save));
+
+        Load("存档2");
+
+        Assert.Equal((answer, answer == Damaged ? 1 : 2), (Popup, Saves.操作档号));
     }
 
     [Theory]
@@ -116,4 +201,9 @@ public class SaveSlotTests : GameTest
         UI.开始界面.Show();
         Game.Press("继续游戏", slot);
     }
+
+    static string Entry(string path) =>
+        new FileInfo(path) is var entry && entry.Exists
+            ? $"{entry.Attributes} {entry.LinkTarget} {entry.Length} {entry.LastWriteTimeUtc:O}"
+            : $"{entry.Attributes} {Directory.Exists(path)} {entry.LastWriteTimeUtc:O}";
 }
