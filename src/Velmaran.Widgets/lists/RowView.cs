@@ -12,12 +12,13 @@ sealed class RowView : Pressable
     readonly TableRow row;
     readonly Row content;
     readonly bool striped;
+    readonly bool quietMark;
     readonly Label[] labels;
     readonly float[] weights;
 
     public RowView(RowTemplate template, TableRow row, bool striped = false, TextStyle? style = null)
     {
-        (this.row, this.striped) = (row, striped);
+        (this.row, this.striped, quietMark) = (row, striped, template.QuietMark);
         labels = [.. template.Cells.Zip(row.Cells, (cell, text) =>
             new Label(text, style is null ? CellStyle(template, cell) : style with { Leading = Leading }, cell.Align).Grow(cell.Weight))];
         weights = Array.ConvertAll(labels, label => label.Weight);
@@ -65,8 +66,9 @@ sealed class RowView : Pressable
 
     protected override void PaintSelf(Canvas canvas)
     {
-        if (IsHovered || row.IsMarked || striped)
-            canvas.Fill(Bounds, IsHovered || row.IsMarked ? Theme.Hover : Theme.Stripe);
+        var lit = IsHovered || (row.IsMarked && !quietMark);
+        if (lit || striped)
+            canvas.Fill(Bounds, lit ? Theme.Hover : Theme.Stripe);
         if (row.IsMarked)
             canvas.Fill(Bounds with { Width = 4 }, Theme.Vermilion);
     }
