@@ -6,6 +6,7 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
     TextBlock? unwrapped;
     (float Width, TextBlock? Block) wrapped;
     (Size Room, TextBlock? Block) fitted;
+    (Size Room, float Shrink, TextBlock? Block) shared;
 
     public Label(TextStyle style, Align align = Align.Start)
         : this("", style, align)
@@ -18,7 +19,7 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
         set
         {
             if (field != value)
-                (field, unwrapped, wrapped, fitted) = (value, null, default, default);
+                (field, unwrapped, wrapped, fitted, shared) = (value, null, default, default, default);
         }
     } = text;
 
@@ -40,9 +41,16 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
                 fitted = (room, fits ? plain : TextBlock.Fit(Text, Style, room));
             }
 
-            return fitted.Block;
+            if (Shrink is not { } shrink || shrink <= Style.Size - fitted.Block.Size)
+                return fitted.Block;
+            if (shared.Block is null || shared.Room != room || shared.Shrink != shrink)
+                shared = (room, shrink, TextBlock.Fit(Text, Style, room, Style.Size - shrink));
+            return shared.Block;
         }
     }
+
+    /// <summary>How much smaller than its style its neighbours' text is set, so that it is set as small.</summary>
+    internal float? Shrink { get; set; }
 
     public override string PlainText => RichText.Strip(Text);
 

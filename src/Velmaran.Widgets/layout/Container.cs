@@ -17,7 +17,23 @@ public abstract class Container(Widget[] children) : Widget
         return new(size.Width + 2 * Padding.X, size.Height + 2 * Padding.Y);
     }
 
-    protected sealed override void ArrangeContent() => ArrangeItems(Shown(), Bounds.Inset(Padding));
+    /// <summary>
+    /// Its texts are set at one size: where one must be set smaller to fit its box, the others are set as much smaller.
+    /// A text kept to a few lines, or too long for its box at any size, such as a long name, is left to itself.
+    /// </summary>
+    public bool SharesTextSize { get; init; }
+
+    protected sealed override void ArrangeContent()
+    {
+        ArrangeItems(Shown(), Bounds.Inset(Padding));
+        if (!SharesTextSize)
+            return;
+        var texts = Tree().OfType<Label>().Where(label => label.MaxLines is null && label.Text != "").ToList();
+        texts.ForEach(label => label.Shrink = null);
+        texts.RemoveAll(label => label.Block.IsCut);
+        var shrink = texts.Max(label => (float?)label.Style.Size - label.Block.Size) ?? 0;
+        texts.ForEach(label => label.Shrink = shrink > 0 ? shrink : null);
+    }
 
     protected override void PaintSelf(Canvas canvas)
     {

@@ -21,6 +21,9 @@ public sealed record RowTemplate(params Cell[] Cells)
 
     public TextStyle Style { get; init; } = TextStyle.Body;
 
+    /// <summary>A marked row keeps its stripe and shows only the vermilion edge, where many rows are marked at once.</summary>
+    public bool QuietMark { get; init; }
+
     internal float RowHeight => Lines == 1 ? Theme.ControlHeight : MathF.Ceiling(Lines * Style.Size * RowView.Leading + 20);
 
     internal bool HasHeader => Array.Exists(Cells, cell => cell.Header != "");

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmaran.Widgets;
 
 /// <summary>A list of rows from one template. Only the rows in view have widgets, and rebuilding it keeps its place.</summary>
@@ -10,6 +12,7 @@ public sealed class Table : Scroller
     readonly List<Widget> inView = [];
     readonly RowView? header;
     readonly Label emptyLine;
+    (float Width, float[]? Columns)? columns;
 
     public Table(RowTemplate template, string whenEmpty = "暂无记录")
     {
@@ -37,10 +40,15 @@ public sealed class Table : Scroller
     public TableRow Add(Action? action, params string[] cells)
     {
         rows.Add(new(cells, action));
+        columns = null;
         return rows[^1];
     }
 
-    public void Clear() => rows.Clear();
+    public void Clear()
+    {
+        rows.Clear();
+        columns = null;
+    }
 
     /// <summary>Scrolls a row wholly into view, and gives what runs its action, if it has one.</summary>
     public Pressable? Reveal(int index)
@@ -64,13 +72,15 @@ public sealed class Table : Scroller
         Scrollbar.Unpin();
         Scrollbar.Arrange(Viewport, rows.Count * height);
         var area = Viewport.Trim(right: Scrollbar.TakesPointer ? Scrollbar.Breadth : 0);
-        header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight });
+        if (columns?.Width != area.Width)
+            columns = (area.Width, ColumnWidths(area.Width));
+        header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight }, columns.Value.Columns);
 
         inView.Clear();
         for (var i = (int)(Scrollbar.Offset / height); i < rows.Count && i * height < Scrollbar.Offset + area.Height; i++)
         {
             var view = rows[i].View ??= new(Template, rows[i], striped: i % 2 == 1);
-            view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height });
+            view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height }, columns.Value.Columns);
             inView.Add(view);
         }
 
@@ -79,6 +89,63 @@ public sealed class Table : Scroller
             inView.Add(emptyLine);
         else if (Scrollbar.TakesPointer)
             inView.Add(Scrollbar);
+    }
+
+    /// <summary>
+    /// Widens a column whose number or word would not fit its share, at the cost of the others; null where the shares
+    /// do. A number is never broken or set smaller.
+    /// </summary>
+    float[]? ColumnWidths(float width)
+    {
+        var cells = Template.Cells;
+        var room = RowView.CellRoom(Template, width);
+        var weights = cells.Sum(cell => cell.Weight);
+        var needs = new float[cells.Length];
+        for (var j = 0; j < cells.Length; j++)
+        {
+            var share = room * cells[j].Weight / weights;
+            var style = RowView.CellStyle(Template, cells[j]);
+            foreach (var row in rows)
+            {
+                if (j < row.Cells.Count && Typeface.Width(RichText.Strip(row.Cells[j]), style.Size) > Math.Max(share, needs[j]))
+                    needs[j] = Math.Max(needs[j], Unbreakable(RichText.Strip(row.Cells[j]), style.Size) + TextBlock.Slack);
+            }
+        }
+
+        var widened = new bool[cells.Length];
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            var rest = room - needs.Where((_, j) => widened[j]).Sum();
+            var restWeights = cells.Where((_, j) => !widened[j]).Sum(cell => cell.Weight);
+            for (var j = 0; j < cells.Length; j++)
+            {
+                if (!widened[j] && needs[j] > Math.Max(0, rest) * cells[j].Weight / restWeights)
+                    changed = widened[j] = true;
+            }
+        }
+
+        if (!widened.Contains(true))
+            return null;
+        var left = Math.Max(0, room - needs.Where((_, j) => widened[j]).Sum());
+        var others = cells.Where((_, j) => !widened[j]).Sum(cell => cell.Weight);
+        return [.. cells.Select((cell, j) => widened[j] ? needs[j] : left * cell.Weight / others)];
+    }
+
+    /// <summary>The widest stretch of the text that no line may break.</summary>
+    static float Unbreakable(string text, float size)
+    {
+        var (widest, stretch, before) = (0f, 0f, default(Rune?));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value is '\r' or '\n' || before is { } last && LineBreaks.Allowed(last, rune))
+                stretch = 0;
+            if (rune.Value is not ('\r' or '\n'))
+                widest = Math.Max(widest, stretch += Typeface.Advance(rune) * size);
+            before = rune.Value is '\r' or '\n' ? null : rune;
+        }
+
+        return widest;
     }
 
     protected override void PaintChildren(Canvas canvas)

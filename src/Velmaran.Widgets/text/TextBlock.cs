@@ -50,14 +50,20 @@ public sealed class TextBlock
     /// <summary>A number or a word was wider than a whole line.</summary>
     internal bool SplitsWord { get; private set; }
 
-    /// <summary>Sets the text as large as the room allows. What does not fit at the smallest size is cut.</summary>
-    public static TextBlock Fit(string text, TextStyle style, Size room)
+    /// <summary>The size of the text as it is set, which is less than its style's where it was fitted.</summary>
+    public float Size => style.Size * zoom;
+
+    /// <summary>
+    /// Sets the text as large as the room allows, and no larger than <paramref name="largest"/>. What does not fit at the
+    /// smallest size is cut.
+    /// </summary>
+    public static TextBlock Fit(string text, TextStyle style, Size room, float largest = float.PositiveInfinity)
     {
         for (var size = style.Size; ; size--)
         {
-            var block = new TextBlock(text, style, size / style.Size, room);
+            var block = size > largest && size > SmallestSize ? null : new TextBlock(text, style, size / style.Size, room);
             if (size <= SmallestSize || block is { IsCut: false, SplitsWord: false } && block.Height <= room.Height + Slack)
-                return block;
+                return block!;
             style = style with { Leading = Math.Max(Math.Min(style.Leading, TightLeading), style.Leading - 0.1f) };
         }
     }

@@ -32,6 +32,12 @@ public class TextTests
     [InlineData("一二三1<color=red>234</color>", "一二三|1234")]
     [InlineData("一二三<color=red>四</color>。", "一二三|四。")]
     [InlineData("一\r\n\r\n二", "一||二")]
+    [InlineData("消耗粮食1斤，", "消耗粮食|1斤，")]
+    [InlineData("终年21岁！", "终年|21岁！")]
+    [InlineData("甲胄:12副", "甲|胄:12副")]
+    [InlineData("一二三5两/月", "一二三|5两/月")]
+    [InlineData("一二三两/月", "一二三|两/月")]
+    [InlineData("一二三:-5", "一二|三:-5")]
     public void Lines_break_as_Chinese_text_should(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, TextStyle.Body, width: 4 * TextStyle.Body.Size).Lines));
 

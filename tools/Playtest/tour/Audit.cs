@@ -17,6 +17,8 @@ static class Audit
                 yield return $"{Describe(outside)} sticks out of its place";
             if (widget is not Overlay && Overlapping(children) is { } overlapping)
                 yield return $"{Describe(overlapping)} overlaps its neighbour";
+            if (widget is Label { Text: not "" } label && SplitNumber(label) is { } split)
+                yield return $"{Describe(widget)} breaks “{split}” inside a number or from its unit";
             if (IsClipped(widget))
                 yield return $"{Describe(widget)} is clipped";
             if (widget.PlainText.Contains("<color") || widget.PlainText.Contains("<size") || widget.PlainText.Contains("</"))
@@ -36,6 +38,27 @@ static class Audit
         Button or TextInput or Dropdown => widget.Bounds.Height < 24 || widget.Bounds.Width < 24,
         _ => false,
     };
+
+    /// <summary>The two sides of a line break that parts a number, its unit (as in 21岁 or 两/月) or the colon before it.</summary>
+    static string? SplitNumber(Label label)
+    {
+        var (text, lines, at) = (label.PlainText.Replace("\r", ""), label.Block.Lines.ToList(), 0);
+        for (var i = 0; i < lines.Count - 1 && (at += lines[i].Length) < text.Length; i++)
+        {
+            if (text[at] == '\n')
+                at++;
+            else if (at > 0 && Joined(text[at - 1], text[at]))
+                return $"{text[Math.Max(0, at - 6)..at]}|{text[at..Math.Min(text.Length, at + 6)]}".ReplaceLineEndings(" ");
+        }
+
+        return null;
+    }
+
+    static bool Joined(char before, char after) =>
+        (char.IsAsciiDigit(before) && (char.IsAsciiDigit(after) || char.IsLetter(after) || after == '/'))
+        || (before is ':' or '：' && char.IsAsciiDigit(after))
+        || (before == '/' && char.IsLetter(after) && !char.IsAscii(after))
+        || (after == '/' && char.IsLetter(before) && !char.IsAscii(before));
 
     static bool Within(Rect inner, Rect outer) =>
         inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance

@@ -2,10 +2,11 @@ namespace Velmaran.Game;
 
 partial class ChengjiuManager
 {
-    static readonly RowTemplate 成就信息条预制体 = new(Cell.Text("", 1.3f), Cell.Text("", 2), Cell.Text("", 1.2f), Cell.Number("", 1.05f))
+    static readonly RowTemplate 成就信息条预制体 = new(Cell.Text("名称", 1.3f), Cell.Text("条件", 2), Cell.Text("奖励", 1.2f), Cell.Number("状态", 1.05f))
     {
         Lines = 2,
         Style = TextStyle.Dense,
+        QuietMark = true,
     };
 
     readonly Panel 成就界面 = new("成就", new(800));

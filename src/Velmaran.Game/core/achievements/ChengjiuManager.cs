@@ -46,10 +46,7 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
         foreach (var achievement in InSection(序号))
         {
             var row = 成就列表父物体.Add(
-                Captioned("名称", achievement.名称),
-                Captioned("条件", achievement.条件),
-                Captioned("奖励", achievement.奖励),
-                achievement.状态 ? "<color=red>状态:已达成</color>" : "<color=grey>状态:未达成</color>");
+                achievement.名称, achievement.条件, achievement.奖励, achievement.状态 ? "<color=red>已达成</color>" : "<color=grey>未达成</color>");
             row.IsMarked = achievement.状态;
         }
     }
@@ -74,5 +71,4 @@ public sealed partial class ChengjiuManager : SceneObject<ChengjiuManager>
 
     static int ReachedIn(int section) => InSection(section).Count(achievement => achievement.状态);
 
-    static string Captioned(string caption, string text) => $"<size=19><color=grey>{caption}</color></size>\r\n{text}";
 }

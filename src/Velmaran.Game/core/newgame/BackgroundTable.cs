@@ -15,7 +15,7 @@ static class BackgroundTable
 
     public static readonly IReadOnlyList<Background> Fathers =
     [
-        new("御前校尉", "若您任职武官，每次面圣有可能获得赏银5~10两"),
+        new("御前校尉", "若您任职武官，每次面圣有可能获得赏银5～10两"),
         new("县衙书吏", "若您任职，每次处理任务额外获得官职点*1且官职俸禄+15%"),
         new("乡间瓦匠", "开局获得瓦房"),
         new("市井掌柜", "开局白银+3两"),

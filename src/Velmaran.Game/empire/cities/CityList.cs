@@ -9,8 +9,8 @@ public sealed class CityList(RowTemplate template)
 
     public Table Table { get; } = new(template, "没有符合条件的城池");
 
-    /// <summary>The city's province, on two lines to suit a narrow column.</summary>
-    public static string ProvinceCell(城市属性 city) => CityData.Instance.ProvinceFullName(city.归属省, "\r\n");
+    /// <summary>The city's province on one line, at the row's size: its column must be five characters wide.</summary>
+    public static string ProvinceCell(城市属性 city) => CityData.Instance.ProvinceFullName(city.归属省);
 
     /// <summary>The filter, with whatever stands beside it, over the table. Choosing a province refreshes the list.</summary>
     public Column Layout(Action refresh, params Widget[] besideFilter) =>

@@ -2,7 +2,7 @@ namespace Velmaran.Game;
 
 partial class GuojiaManager
 {
-    readonly Panel 六部界面 = new("六部", new PanelSize(860));
+    readonly Panel 六部界面 = new("六部", new PanelSize(860, FullHeight: true));
     readonly MinisterPortrait ministerPortrait = new();
     readonly Label ministryRemit = new(TextStyle.Title.In(Theme.TitleBar) with { Spacing = 2 }) { MaxLines = 1 };
     readonly ScrollText 六部_日志显示 = new();

@@ -26,18 +26,17 @@ partial class GuojiaManager
                 new Button("捐献", 控制捐献界面显示),
                 new Button("帮助", () => UI.打开帮助界面(HelpTopic.Country))));
 
-        国家界面.Content =
-        [
-            new Row(
-                new Card(国号显示).Wide(131),
-                new Card(年号显示).Wide(131),
-                new Card(国力显示, 四值显示) { Gap = 0 }.Grow(),
-                new Card(赋税显示).Wide(200)).Tall(98),
-            new Row(
-                new Card(国库储备显示).Wide(274),
-                new Card(国家武库显示).Grow(),
-                new Card(人口显示, new Rule().Tall(16), 兵力显示).Grow(1.2f),
-                menu.Wide(200)).Grow(),
-        ];
+        var headline = new Row(
+            new Card(国号显示).Wide(131),
+            new Card(年号显示).Wide(131),
+            new Card(国力显示, 四值显示) { Gap = 0 }.Grow(),
+            new Card(赋税显示).Wide(200)).Tall(98);
+        var ledgers = new Row(
+            new Card(国库储备显示).Wide(274),
+            new Card(国家武库显示).Grow(),
+            new Card(人口显示, new Rule().Tall(16), 兵力显示).Grow(1.2f),
+            menu.Wide(200)).Grow();
+        // With huge figures the boxes are set smaller together, not one of them on its own.
+        国家界面.Content = [new Column(headline, ledgers) { SharesTextSize = true }.Grow()];
     }
 }

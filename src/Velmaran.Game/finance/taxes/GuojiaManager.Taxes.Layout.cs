@@ -55,7 +55,7 @@ partial class GuojiaManager
             guide.Add(
                 rate.Name,
                 $"{MathF.Round(rate.Factor * 100)}%",
-                rate.People is var (least, most) ? Change($"{least}~{most}") : "不变",
+                rate.People is var (least, most) ? Change($"{least}～{most}") : "不变",
                 Change($"{Math.Abs(rate.Support)}"),
                 Change($"{Math.Abs(rate.Prosperity)}"));
 

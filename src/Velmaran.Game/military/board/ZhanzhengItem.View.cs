@@ -5,7 +5,7 @@ partial class ZhanzhengItem
 {
     const float FigureRoom = 46;
 
-    readonly Label groundLabel = new(new TextStyle(15, Theme.InkRule.Faded(0.72f), 1.3f), Align.Center) { MaxLines = 2 };
+    readonly Label groundLabel = new(new TextStyle(15, Theme.InkRule, 1.3f), Align.Center) { MaxLines = 2 };
     readonly Label pieceLabel = new(new TextStyle(14, Theme.Paper, 1.4f), Align.Center) { MaxLines = 3 };
     Color color;
 

@@ -3,7 +3,7 @@ namespace Velmaran.Game;
 partial class GuojiaManager
 {
     static readonly RowTemplate 礼部_势力总览信息条预制体 = new(
-        Cell.Text("排名", 0.6f), Cell.Text("势力", 2), Cell.Number("国力", 2), Cell.Number("关系"));
+        Cell.Centered("排名", 0.6f), Cell.Text("势力", 2), Cell.Number("国力", 2), Cell.Number("关系"));
 
     static readonly RowTemplate 礼部_联姻信息条预制体 = new(Cell.Text("女儿", 3), Cell.Number("年龄"));
 

@@ -3,7 +3,7 @@ namespace Velmaran.Game;
 partial class GuojiaManager
 {
     static readonly RowTemplate 兵部_兵力总览信息条预制体 = new(
-        [Cell.Text("城池", 1.2f), Cell.Text("隶属"), .. Troops.CityArms.Select(arm => Cell.Number(arm.Name()))]);
+        [Cell.Text("城池", 1.2f), Cell.Text("隶属", 1.2f), .. Troops.CityArms.Select(arm => Cell.Number(arm.Name()))]);
 
     readonly Panel 兵部_兵力总览界面 = new("兵力总览", PanelSize.Full);
     readonly CityList 兵部_兵力总览列表 = GarrisonList();

@@ -58,7 +58,7 @@ public class AchievementTests : GameTest
         Assert.Contains("达成数量\n2/38", Game.TopText);
         Game.Press("成长篇", "关闭", "财产篇");
 
-        Assert.Contains("名称 百万富翁  条件 铜钱达到1000000文  奖励 名望*688  状态:已达成", Game.TopText);
+        Assert.Contains("百万富翁  铜钱达到1000000文  名望*688  已达成", Game.TopText);
         Assert.Equal(6, Game.Top.Tree().OfType<Table>().Single().Rows.Count);
     }
 
