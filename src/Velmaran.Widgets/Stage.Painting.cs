@@ -8,6 +8,8 @@ partial class Stage
 {
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
+    const int MostRectangles = 6;
+
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     readonly Tracer bannerTracer = new();
@@ -31,11 +33,11 @@ partial class Stage
         Layout();
         var inSight = InSight();
         var free = Free(inSight);
-        var whole = needsWhole || paintedOn != (target, Scale, Window) || !inSight.SequenceEqual(paintedLayers);
+        var whole = paintedOn != (target, Scale, Window) || !inSight.SequenceEqual(paintedLayers);
         var device = SKRectI.Create(size);
         List<SKRectI> beneath = [], front = [];
 
-        if (whole || needsTrace)
+        if (whole || needsWhole || needsTrace)
         {
             for (var i = 0; i < inSight.Count; i++)
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
@@ -43,14 +45,16 @@ partial class Stage
                 Damage(front, Trace(bannerTracer, banner.Paint));
         }
 
-        if (whole || needsTrace || popupsMoved)
+        if (whole || needsWhole || needsTrace || popupsMoved)
             Damage(front, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
         Damage(front, damage);
+        if (whole)
+            beneath = [device];
+        if (whole || needsWhole)
+            front = [device];
         (paintedLayers, paintedOn, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), false, false, false);
         damage.Clear();
 
-        if (whole)
-            (beneath, front) = ([device], [device]);
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(inSight, free, device, beneath);
@@ -175,11 +179,18 @@ partial class Stage
 
     /// <summary>
     /// Makes the rectangles to repaint: none overlaps another, and each holds every softened shape whose edge it
-    /// reaches, so that each can be painted on its own and come out as the whole frame would.
+    /// reaches, so that each can be painted on its own and come out as the whole frame would. Each costs a walk
+    /// through the layers, so many become the one that holds them all.
     /// </summary>
     List<SKRectI> Settle(List<SKRectI> rectangles, IEnumerable<Tracer> tracers, SKRectI device)
     {
         var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
+        var settled = Settle(rectangles, shapes, device);
+        return settled.Count <= MostRectangles ? settled : Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
+    }
+
+    static List<SKRectI> Settle(List<SKRectI> rectangles, List<(SKRectI Edge, SKRectI Whole)> shapes, SKRectI device)
+    {
         List<SKRectI> settled = [];
         foreach (var rectangle in rectangles)
         {
@@ -192,7 +203,9 @@ partial class Stage
                 foreach (var (edge, whole) in shapes)
                 {
                     if (edge.IntersectsWith(grown) && !grown.Contains(whole))
+                    {
                         (grown, changed) = (SKRectI.Union(grown, whole), true);
+                    }
                 }
 
                 for (var i = settled.Count - 1; i >= 0; i--)

@@ -64,7 +64,7 @@ public sealed partial class Stage
         popupsMoved |= sliding | Popups.IsSliding | Popups.Expire(Clock.Now);
     }
 
-    /// <summary>Asks for the whole window to be laid out and painted again. Input and timers ask for what they need.</summary>
+    /// <summary>Asks for the window to be laid out and painted again, and the layers beneath the topmost where they changed.</summary>
     public void Invalidate() => needsLayout = needsWhole = true;
 
     /// <summary>Puts everything that is in sight in its place, if anything has changed.</summary>

@@ -7,9 +7,13 @@ static class Bench
 {
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
-    public static void Run(TextWriter output)
+    const string Verse = "正统元年春正月，天下太平，百姓安居乐业，士子勤学不辍，商旅往来不绝于道";
+
+    public static void Run(TextWriter output, (int Width, int Height)? size = null)
     {
-        using var game = new Driver();
+        using var game = new Driver(size: size);
+        var (width, height) = size ?? (1280, 720);
+        using var screen = new Frame(width, height);
         game.NewLife();
         Prepared.LateGame();
         game.SaveAndLoad();
@@ -18,8 +22,20 @@ static class Bench
         // Not many more days than this, or the unanswered memorials would cost him the people's trust.
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
-        Report("paint", () => { game.Stage.Invalidate(); game.Paint(); },
-            () => { game.Press("城池"); game.Paint(); }, runsFromOneLoad: 20);
+        Report("paint-full", () => { game.Stage.Invalidate(); Present(); }, OpenCities, runsFromOneLoad: 20);
+        var row = 0;
+        Report("hover", () =>
+        {
+            game.Stage.Input.PointerMove(RowCenters()[row++ % 2]);
+            Present();
+        }, () => { OpenCities(); Present(); }, runsFromOneLoad: 20);
+        Report("slide", () => { game.Stage.AdvanceTo(game.Stage.Clock.Now + 1 / 60.0); Present(); }, () =>
+        {
+            OpenCities();
+            game.Stage.Popups.Show(Verse[..8]);
+            Present();
+        }, runsFromOneLoad: 5);
+        Report("floor", () => Floor(screen, game.Stage.Scale), runsFromOneLoad: 20);
         Report("open-list", () => PressAndPaint("吏部总览"), () => game.Press("国家", "吏部"));
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));
@@ -28,9 +44,25 @@ static class Bench
         void PressAndPaint(string caption)
         {
             game.Press(caption);
-            game.Paint();
+            Present();
         }
 
+        void OpenCities()
+        {
+            game.Press("城池");
+            Present();
+        }
+
+        // The first two rows of the list in front.
+        Point[] RowCenters() =>
+            [.. game.Top.Tree().OfType<Table>().First().Children.OfType<Pressable>().Take(2).Select(row => row.Bounds.Center)];
+
+        // A display is sent what was painted.
+        void Present()
+        {
+            if (game.Stage.NeedsPaint)
+                game.Frame.CopyTo(screen, game.Paint());
+        }
         // Every round starts from the same save, so that the emperor neither dies nor loses his throne on the way.
         void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1)
         {
@@ -51,5 +83,12 @@ static class Bench
 
             output.WriteLine($"{name} {times.Order().ElementAt(times.Count / 2):0.000}");
         }
+    }
+
+    /// <summary>The least a frame can cost: cleared, with fifteen lines of text on it.</summary>
+    static void Floor(Frame frame, float scale)
+    {
+        frame.Clear(Theme.Ground);
+        frame.Paint(new Column([.. Enumerable.Range(0, 15).Select(line => new Label(Verse[(line % 4)..]))]), scale);
     }
 }

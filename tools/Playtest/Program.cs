@@ -6,7 +6,7 @@ const string Usage = """
     Playtest tour DIR [--size 1280x720] [--only ROUTE]        paints every panel into DIR
     Playtest soak [--seed N] [--steps N]                      presses, picks and types at random
     Playtest life [--seed N]                                  plays to the throne, a war and an heir
-    Playtest bench                                            prints median milliseconds
+    Playtest bench [--size 1280x720]                          prints median milliseconds
     """;
 
 Console.OutputEncoding = new UTF8Encoding(false);
@@ -28,8 +28,8 @@ try
         case ["life", .. var rest]:
             Life.Run(new Options(rest, "--seed").Seed, Console.Out);
             break;
-        case ["bench"]:
-            Bench.Run(Console.Out);
+        case ["bench", .. var rest]:
+            Bench.Run(Console.Out, new Options(rest, "--size").Size);
             break;
         default:
             throw new PlaytestException(Usage);

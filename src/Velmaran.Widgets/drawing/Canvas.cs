@@ -8,7 +8,7 @@ namespace Velmaran.Widgets;
 /// </summary>
 public sealed class Canvas : IDisposable
 {
-    /// <summary>How far past its rectangle a soft shadow reaches.</summary>
+    /// <summary>How far past its rectangle a soft shadow reaches. Its blur comes out alike however it is clipped.</summary>
     const float ShadowReach = 40;
 
     readonly SKPaint paint = new() { IsAntialias = true };
@@ -122,7 +122,7 @@ public sealed class Canvas : IDisposable
     {
         if (Tracer is { } tracer)
         {
-            tracer.Call(8, rect.Inset(-ShadowReach)).Ring(rect.Inset(-ShadowReach), rect.Inset(8));
+            tracer.Call(8, rect.Inset(-ShadowReach));
             return;
         }
 

@@ -51,12 +51,28 @@ public sealed class Frame : IDisposable
     }
 
     /// <summary>Paints a single widget at its own size, as for an icon.</summary>
-    public void Paint(Widget widget)
+    public void Paint(Widget widget, float scale = 1)
     {
-        using var canvas = new Canvas(surface.Canvas, 1);
+        using var canvas = new Canvas(surface.Canvas, scale);
         var size = widget.Measure(float.PositiveInfinity);
         widget.Arrange(new(0, 0, size.Width, size.Height));
         widget.Paint(canvas);
+    }
+
+    public void Clear(Color color) => surface.Canvas.Clear(color.Native);
+
+    /// <summary>Copies the rectangles into a frame of the same size, as a display takes what it is sent.</summary>
+    public void CopyTo(Frame target, IEnumerable<PixelRect> rectangles)
+    {
+        using var from = surface.PeekPixels();
+        using var into = target.surface.PeekPixels();
+        var source = from.GetPixelSpan();
+        var destination = into.GetPixelSpan();
+        foreach (var (x, y, width, height) in rectangles)
+        {
+            for (var row = y; row < y + height; row++)
+                source.Slice(row * from.RowBytes + 4 * x, 4 * width).CopyTo(destination[(row * into.RowBytes + 4 * x)..]);
+        }
     }
 
     public void SavePng(string path)

@@ -116,16 +116,6 @@ sealed class Tracer
         return this;
     }
 
-    /// <summary>A blur around a rectangle, which it leaves clear within <paramref name="inner"/>.</summary>
-    public Tracer Ring(Rect whole, Rect inner)
-    {
-        Shapes.Add((whole with { Height = inner.Y - whole.Y }, whole));
-        Shapes.Add((whole with { Y = inner.Bottom, Height = whole.Bottom - inner.Bottom }, whole));
-        Shapes.Add((whole with { Width = inner.X - whole.X }, whole));
-        Shapes.Add((whole with { X = inner.Right, Width = whole.Right - inner.Right }, whole));
-        return this;
-    }
-
     public Tracer Mix(float value) => Mix(BitConverter.SingleToUInt32Bits(value));
 
     public Tracer Mix(Color color) => Mix(color.Rgb).Mix(color.Alpha);

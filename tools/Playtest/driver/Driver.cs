@@ -92,8 +92,11 @@ public sealed partial class Driver : IDisposable
 
     public void Wait(double seconds) => Step(() => Stage.AdvanceTo(Stage.Clock.Now + seconds));
 
+    /// <summary>What <see cref="Paint"/> paints into, as the window's surface.</summary>
+    public Frame Frame => frame ??= NewFrame();
+
     /// <summary>Paints what has changed, as the window does, and gives the rectangles it painted.</summary>
-    public IReadOnlyList<PixelRect> Paint() => (frame ??= NewFrame()).Paint(Stage);
+    public IReadOnlyList<PixelRect> Paint() => Frame.Paint(Stage);
 
     /// <summary>Fails where the frame painted piece by piece differs from the whole window painted afresh.</summary>
     public void CheckPaint()

@@ -74,6 +74,7 @@ sealed class Tour : IDisposable
 
     void Look()
     {
+        game!.CheckPaint();
         var name = names.GetValueOrDefault(game!.Top) ?? game.Top.GetType().Name;
         faults.UnionWith(Audit.Faults(game.Top, game.Stage.Window).Select(fault => $"{name}: {fault}"));
         if (!painted.Contains(name))
