@@ -3,6 +3,8 @@ namespace Velmaran.Game;
 /// <summary>The whole game: every data holder and manager, and the stage that shows their screens.</summary>
 public sealed class Scene : SceneObject<Scene>
 {
+    string? lastPaintFault;
+
     public Scene(Platform platform)
     {
         Platform = platform;
@@ -92,6 +94,28 @@ public sealed class Scene : SceneObject<Scene>
         UI.游戏主界面.Show();
         Stage.ResetPanels();
         Forgetting?.Invoke();
+    }
+
+    /// <summary>
+    /// Paints what has changed into the frame. A fault in laying out or painting is told of like one in a handler, but
+    /// only once while it comes again frame after frame; the next frame then paints everything.
+    /// </summary>
+    public IReadOnlyList<PixelRect> Paint(Frame frame)
+    {
+        try
+        {
+            var painted = frame.Paint(Stage);
+            lastPaintFault = null;
+            return painted;
+        }
+        catch (Exception fault)
+        {
+            Stage.Forget();
+            if (fault.ToString() != lastPaintFault)
+                ReportFault(fault);
+            lastPaintFault = fault.ToString();
+            return [];
+        }
     }
 
     /// <summary>Tells of an unexpected exception and plays on, so that an unsaved life can still be saved.</summary>

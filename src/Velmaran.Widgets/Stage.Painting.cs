@@ -75,6 +75,17 @@ partial class Stage
         PaintFront(canvas, inSight, free);
     }
 
+    /// <summary>
+    /// Forgets what was painted, as after a frame that failed half way. The next frame lays out and paints everything,
+    /// and none is asked for until something changes, so that a fault that comes every frame does not come forever.
+    /// </summary>
+    public void Forget()
+    {
+        (paintedLayers, paintedOn, needsLayout) = ([], null, true);
+        (needsWhole, needsTrace, popupsMoved) = (false, false, false);
+        damage.Clear();
+    }
+
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
     internal void Damage(Widget? widget)
     {

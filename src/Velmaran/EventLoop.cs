@@ -16,7 +16,7 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
 
     public void Run()
     {
-        window.Present(stage);
+        window.Present(scene);
 
         // Whatever is slow to start waits until the player has something to look at.
         speakers.Open();
@@ -36,7 +36,7 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
 
             speakers.Refill();
             if (stage.NeedsPaint)
-                window.Present(stage);
+                window.Present(scene);
         }
     }
 

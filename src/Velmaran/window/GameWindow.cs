@@ -47,14 +47,15 @@ sealed unsafe class GameWindow : IDisposable
     public float PointsPerUnit(Stage stage) => stage.Scale / SDL_GetWindowPixelDensity(window);
 
     /// <summary>Paints what has changed, and sends only that to the display.</summary>
-    public void Present(Stage stage)
+    public void Present(Scene scene)
     {
+        var stage = scene.Stage;
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             throw new InvalidOperationException($"The window cannot be painted: {SDL_GetError()}");
         var frame = FrameFor(surface, stage);
         var detour = (SDL_Surface*)painted!.Value.Detour;
-        var changed = frame.Paint(stage);
+        var changed = scene.Paint(frame);
         if (changed.Count > 0)
         {
             var rects = changed.Select(rect => new SDL_Rect { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height }).ToArray();

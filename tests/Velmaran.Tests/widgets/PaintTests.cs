@@ -1,0 +1,150 @@
+namespace Velmaran.Tests;
+
+public class PaintTests : StageTest
+{
+    [Fact]
+    public void Hovering_from_row_to_row_paints_only_those_rows_and_lays_nothing_out()
+    {
+        Game.Press("城池");
+        Game.Paint();
+        var rows = Game.Top.Tree().OfType<Table>().First().Children.OfType<Pressable>().Take(3).ToList();
+        var layouts = 0;
+        var texts = Game.Stage.OnFrame;
+        Game.Stage.OnFrame = () =>
+        {
+            layouts++;
+            texts?.Invoke();
+        };
+
+        Input.PointerMove(rows[0].Bounds.Center);
+        Game.Paint();
+        Input.PointerMove(rows[1].Bounds.Center);
+        var painted = Game.Paint();
+
+        Assert.Equal(0, layouts);
+        Assert.NotEmpty(painted);
+        Assert.All(painted, rect => Assert.InRange(rect.Y, rows[0].Bounds.Y - 2, rows[1].Bounds.Bottom + 2));
+        Assert.All(painted, rect => Assert.InRange(rect.Y + rect.Height, rows[0].Bounds.Y - 2, rows[1].Bounds.Bottom + 2));
+        Assert.Empty(Game.Paint());
+        Game.CheckPaint();
+    }
+
+    public static TheoryData<string, Action<PaintTests>> Plays => new()
+    {
+        { "hover, press and scroll a list", test => test.HoverPressAndScroll() },
+        { "type, select and compose", test => test.TypeAndCompose() },
+        { "pop-ups that slide in and go", test => test.PopUps() },
+        { "panels over panels, and a dropdown", test => test.Panels() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, Action<PaintTests> steps)
+    {
+        Assert.NotEmpty(play);
+        Game.CheckPaint();
+        steps(this);
+        Game.CheckPaint();
+    }
+
+    [Fact]
+    public void A_fault_in_painting_is_told_once_and_then_the_whole_window_is_painted()
+    {
+        var broken = true;
+        Open(new Faulty(() => broken));
+        using var frame = new Frame(1280, 720);
+
+        Assert.Empty(Game.Scene.Paint(frame));
+        Assert.Contains("墨干了", Game.TopText);
+        for (var again = 0; again < 3; again++)
+        {
+            Game.Wait(0.5);
+            Game.Scene.Paint(frame);
+        }
+
+        Assert.Single(Game.DebugLines, line => line.Contains("墨干了"));
+        broken = false;
+        Game.Wait(0.5);
+        Assert.Equal([new PixelRect(0, 0, 1280, 720)], Game.Scene.Paint(frame));
+        Game.Press("关闭");
+        Assert.Equal("试", (Game.Top as Panel)?.Title.Text);
+    }
+
+    void Step(Action action)
+    {
+        action();
+        Game.CheckPaint();
+    }
+
+    void HoverPressAndScroll()
+    {
+        Game.Press("城池");
+        var table = Game.Top.Tree().OfType<Table>().First();
+        foreach (var row in table.Children.OfType<Pressable>().Take(4).ToList())
+            Step(() => Input.PointerMove(row.Bounds.Center));
+        Step(() => Input.PointerDown(Input.Hovered!.Bounds.Center));
+        Step(() => Input.PointerMove(new(5, 5)));
+        Step(() => Input.PointerUp(new(5, 5)));
+        Step(() => Input.Wheel(table.Bounds.Center, -3));
+        Step(() => Input.PointerMove(table.Bounds.Center));
+        Step(() => Input.Wheel(table.Bounds.Center, 1));
+        Step(Input.PointerLeave);
+        Step(() => Game.Press(table.Children.OfType<Pressable>().First().Caption));
+        Step(() => Game.Strike(Key.Escape));
+    }
+
+    void TypeAndCompose()
+    {
+        Open(new TextInput(), new TextInput(), new Button("好"));
+        Step(() => Input.Type("欧阳修"));
+        Step(() => Input.KeyDown(Key.Left, shift: true));
+        Step(() => Input.Compose("zhong"));
+        Step(() => Input.Compose(""));
+        Step(() => Input.KeyDown(Key.Tab));
+        Step(() => Input.Type("一二三四五六七八九十一二三四五六七八九十"));
+        Step(() => Input.KeyDown(Key.Home));
+    }
+
+    void PopUps()
+    {
+        UI.弹出提示("先");
+        for (var frame = 0; frame < 12; frame++)
+            Step(() => Game.Wait(1 / 60.0));
+        UI.弹出提示("后来的一条长一些");
+        Step(() => Game.Wait(0.05));
+        Step(() => Game.Wait(1.9));
+        Step(() => Game.Wait(1));
+    }
+
+    void Panels()
+    {
+        Step(() => Game.Press("城池"));
+        Step(() => Game.Press("顺天府"));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("存档"));
+        Step(() => Game.Press("关闭"));
+        Step(() => Game.Press("设置"));
+        Step(() => Input.PointerMove(Game.Dropdowns.FirstOrDefault()?.Bounds.Center ?? new(640, 360)));
+        Step(() => Game.Strike(Key.Escape));
+        Open(new Dropdown("甲", "乙", "丙"), new Toggle("开"), new Slider());
+        Step(() => Game.Pick(1, "丙"));
+        Step(() => Click(Game.Top.Tree().OfType<Toggle>().First().Bounds.Center));
+        var slider = Game.Top.Tree().OfType<Slider>().First();
+        Step(() => Input.PointerDown(slider.Bounds.Center));
+        Step(() => Input.PointerMove(slider.Bounds.Center with { X = slider.Bounds.Right }));
+        Step(() => Input.PointerUp(slider.Bounds.Center));
+    }
+
+    sealed class Faulty(Func<bool> broken) : Widget
+    {
+        protected override Size MeasureContent(float width) => new(width, 40);
+
+        protected override void PaintSelf(Canvas canvas)
+        {
+            if (broken())
+                throw new InvalidOperationException("墨干了");
+            canvas.Fill(Bounds, Theme.Paper);
+        }
+    }
+}
