@@ -24,6 +24,14 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // With the X input extension SDL takes each button from the mouse itself and again from the pointer the
+        // server makes of all mice. A window manager that grabs the pointer to focus on click holds back the
+        // pointer's copy until the mouse's own press and release are through, so SDL sends the click twice, and
+        // both copies look alike (mouse 0, one window, the same server time). The core events come once under
+        // every window manager, through XWayland too. The game takes nothing from the extension that they lack:
+        // the wheel comes as buttons, and touch and pens as the pointer. Other drivers ignore the hint.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL would fall back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland", SDL_HintPriority.SDL_HINT_DEFAULT);
