@@ -25,6 +25,8 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Velmaran", BuildInfo.Version, "velmaran");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The field draws the composition at its caret. On X11 SDL reaches the input method only through XIM, and there
+        // the composition comes to the window only where the input method offers the on-the-spot style.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // With the X input extension SDL takes each button from the mouse itself and again from the pointer the
