@@ -65,6 +65,11 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 stage.Invalidate();
                 break;
+            // A window manager may frame the window only after it has opened, and so widen it beyond the room.
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_USABLE_BOUNDS_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+                window.FitDisplay();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();
                 break;

@@ -5,6 +5,9 @@ sealed unsafe class GameWindow : IDisposable
 {
     const int IconSide = 128;
 
+    /// <summary>The size below which the layout grows cramped, in the window's own coordinates.</summary>
+    const int CrampedWidth = 960, CrampedHeight = 540;
+
     readonly SDL_Window* window;
     TextInput? typingInto;
 
@@ -14,7 +17,7 @@ sealed unsafe class GameWindow : IDisposable
     GameWindow(SDL_Window* window)
     {
         this.window = window;
-        SDL_SetWindowMinimumSize(window, 960, 540);
+        FitDisplay();
         SDL_DisableScreenSaver();
         SetIcon();
     }
@@ -24,7 +27,17 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata("Velmaran", BuildInfo.Version, "velmaran");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // The field draws the composition at its caret. On X11 SDL reaches the input method only through XIM, and there
+        // the composition comes to the window only where the input method offers the on-the-spot style.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With the X input extension SDL takes each button from the mouse itself and again from the pointer the
+        // server makes of all mice. A window manager that grabs the pointer to focus on click holds back the
+        // pointer's copy until the mouse's own press and release are through, so SDL sends the click twice, and
+        // both copies look alike (mouse 0, one window, the same server time). The core events come once under
+        // every window manager, through XWayland too. The game takes nothing from the extension that they lack:
+        // the wheel comes as buttons, and touch and pens as the pointer. Other drivers ignore the hint.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL would fall back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
@@ -68,6 +81,48 @@ sealed unsafe class GameWindow : IDisposable
         }
 
         PlaceCandidates(stage);
+    }
+
+    /// <summary>
+    /// Keeps the window, frame and all, within the room its display leaves beside panels, and the minimum size too:
+    /// a minimum beyond that room would push the window's far side off the screen, where no button can be reached.
+    /// </summary>
+    public void FitDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+        {
+            SDL_SetWindowMinimumSize(window, CrampedWidth, CrampedHeight);
+            return;
+        }
+
+        // The frame is known only once a window manager has put one round the window.
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var widest = Math.Max(1, room.w - left - right);
+        var highest = Math.Max(1, room.h - top - bottom);
+        var least = (Width: Math.Min(CrampedWidth, widest), Height: Math.Min(CrampedHeight, highest));
+        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
+
+        // A full screen or a maximised window is the system's to place.
+        const SDL_WindowFlags placed = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        int width, height;
+        if ((SDL_GetWindowFlags(window) & placed) != 0 || !SDL_GetWindowSize(window, &width, &height))
+            return;
+        var fit = (Width: Math.Clamp(width, least.Width, widest), Height: Math.Clamp(height, least.Height, highest));
+        if (fit != (width, height))
+            SDL_SetWindowSize(window, fit.Width, fit.Height);
+
+        // Grown to the minimum, a window that was centred can hang over the bottom; without a window manager nobody
+        // else moves it back.
+        int x, y;
+        if (!SDL_GetWindowPosition(window, &x, &y))
+            return;
+        var inX = Math.Clamp(x, room.x + left, room.x + left + widest - fit.Width);
+        var inY = Math.Clamp(y, room.y + top, room.y + top + highest - fit.Height);
+        if ((inX, inY) != (x, y))
+            SDL_SetWindowPosition(window, inX, inY);
     }
 
     /// <summary>The input method is on only while an input has the focus; otherwise it would swallow the space bar.</summary>
