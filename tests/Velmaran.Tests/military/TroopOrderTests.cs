@@ -118,6 +118,6 @@ public class TroopOrderTests : EmperorAtArmsTest
         Game.Confirm("济南府");
         Assert.Equal((0, 801), (Capital.弓兵人数, target.弓兵人数));
         Assert.StartsWith("兵力调动\n", Game.TopText);
-        Assert.Contains($"济南府  山东 布政司  {target.步兵人数}  801  ", Game.TopText);
+        Assert.Contains($"济南府  山东布政司  {target.步兵人数}  801  ", Game.TopText);
     }
 }
