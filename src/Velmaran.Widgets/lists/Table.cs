@@ -1,6 +1,9 @@
 namespace Velmaran.Widgets;
 
-/// <summary>A list of rows from one template. Only the rows in view have widgets, and rebuilding it keeps its place.</summary>
+/// <summary>
+/// A list of rows from one template. Only the rows in view have widgets, so that a long list costs no more than a short
+/// one, and rebuilding it keeps its place.
+/// </summary>
 public sealed class Table : Scroller
 {
     const float HeaderHeight = 34;
@@ -8,6 +11,7 @@ public sealed class Table : Scroller
 
     readonly List<TableRow> rows = [];
     readonly List<Widget> inView = [];
+    readonly List<TableRow> shown = [];
     readonly RowView? header;
     readonly Label emptyLine;
 
@@ -66,12 +70,22 @@ public sealed class Table : Scroller
         var area = Viewport.Trim(right: Scrollbar.TakesPointer ? Scrollbar.Breadth : 0);
         header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight });
 
+        var leaving = shown.ToList();
+        shown.Clear();
         inView.Clear();
         for (var i = (int)(Scrollbar.Offset / height); i < rows.Count && i * height < Scrollbar.Offset + area.Height; i++)
         {
             var view = rows[i].View ??= new(Template, rows[i], striped: i % 2 == 1);
             view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height });
+            shown.Add(rows[i]);
             inView.Add(view);
+        }
+
+        // A row scrolled out of view gives back its widgets, which are made again if it returns.
+        foreach (var row in leaving)
+        {
+            if (!shown.Contains(row))
+                row.View = null;
         }
 
         emptyLine.Arrange(area);
