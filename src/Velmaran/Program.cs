@@ -1,5 +1,6 @@
 using Velmaran;
 
+Allocator.GiveBackLargeBlocks();
 using var window = GameWindow.TryOpen();
 if (window is null)
 {

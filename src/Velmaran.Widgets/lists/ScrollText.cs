@@ -1,6 +1,9 @@
 namespace Velmaran.Widgets;
 
-/// <summary>A long rich text, kept as entries that each start a line. Only the entries in view are laid out.</summary>
+/// <summary>
+/// A long rich text, kept as entries that each start a line. Only the entries in view are laid out, and only they keep
+/// their lines: the others keep just their height, so that a long record costs no more to show than a short one.
+/// </summary>
 public sealed class ScrollText(string text = "", TextStyle? style = null) : Scroller
 {
     /// <summary>No panel is taller, so measuring can stop here.</summary>
@@ -8,7 +11,7 @@ public sealed class ScrollText(string text = "", TextStyle? style = null) : Scro
 
     readonly TextStyle style = style ?? TextStyle.Body;
     readonly List<Entry> entries = text == "" ? [] : [new(text)];
-    readonly List<(TextBlock Block, float Top)> inView = [];
+    readonly List<(Entry Entry, TextBlock Block, float Top)> inView = [];
 
     public string Text
     {
@@ -34,7 +37,7 @@ public sealed class ScrollText(string text = "", TextStyle? style = null) : Scro
     {
         var height = 0f;
         for (var i = 0; i < entries.Count && height < TallEnough; i++)
-            height += entries[i].Set(style, width - Scrollbar.Breadth).Height;
+            height += entries[i].Measure(style, width - Scrollbar.Breadth);
         return new(width, height);
     }
 
@@ -43,23 +46,30 @@ public sealed class ScrollText(string text = "", TextStyle? style = null) : Scro
         // The last screenful must be measured, not guessed, for the end to be the true end.
         var tail = 0f;
         for (var i = entries.Count - 1; i >= 0 && tail < Bounds.Height; i--)
-            tail += entries[i].Set(style, TextWidth).Height;
+            tail += entries[i].Measure(style, TextWidth);
         Scrollbar.Arrange(Bounds, entries.Sum(entry => entry.Height(style)));
 
+        var leaving = inView.ToList();
         inView.Clear();
         var top = -Scrollbar.Offset;
         for (var i = 0; i < entries.Count && top < Bounds.Height; i++)
         {
             if (top + entries[i].Height(style) > 0)
-                inView.Add((entries[i].Set(style, TextWidth), top));
+                inView.Add((entries[i], entries[i].Set(style, TextWidth), top));
             top += entries[i].Height(style);
+        }
+
+        foreach (var (entry, _, _) in leaving)
+        {
+            if (!inView.Exists(shown => shown.Entry == entry))
+                entry.Forget();
         }
     }
 
     protected override void PaintSelf(Canvas canvas)
     {
         using var clip = canvas.Clip(Bounds);
-        foreach (var (block, top) in inView)
+        foreach (var (_, block, top) in inView)
             block.Paint(canvas, Bounds with { Y = Bounds.Y + top, Width = TextWidth });
     }
 
@@ -67,18 +77,30 @@ public sealed class ScrollText(string text = "", TextStyle? style = null) : Scro
     {
         readonly int lines = text.AsSpan().Count('\n') + 1;
         TextBlock? block;
+        float? measured;
         float setWidth;
 
         public string Text => text;
 
-        /// <summary>Until the entry has been in view, it is taken not to wrap.</summary>
-        public float Height(TextStyle style) => block?.Height ?? lines * style.Size * style.Leading;
+        /// <summary>Until the entry has been measured, it is taken not to wrap.</summary>
+        public float Height(TextStyle style) => measured ?? lines * style.Size * style.Leading;
 
-        public TextBlock Set(TextStyle style, float width)
+        /// <summary>The height at this width, without keeping the lines unless the entry is in view.</summary>
+        public float Measure(TextStyle style, float width) =>
+            block is not null || measured is null || setWidth != width ? Set(style, width, keep: block is not null).Height : measured.Value;
+
+        public TextBlock Set(TextStyle style, float width) => Set(style, width, keep: true);
+
+        /// <summary>Lets go of the lines; the height stays.</summary>
+        public void Forget() => block = null;
+
+        TextBlock Set(TextStyle style, float width, bool keep)
         {
-            if (block is null || setWidth != width)
-                (block, setWidth) = (new(text, style, width), width);
-            return block;
+            if (block is not null && setWidth == width)
+                return block;
+            TextBlock set = new(text, style, width);
+            (measured, setWidth, block) = (set.Height, width, keep ? set : null);
+            return set;
         }
     }
 }

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Velmaran.Widgets;
 
-/// <summary>A list of rows from one template. Only the rows in view have widgets, and rebuilding it keeps its place.</summary>
+/// <summary>
+/// A list of rows from one template. Only the rows in view have widgets, so that a long list costs no more than a short
+/// one, and rebuilding it keeps its place.
+/// </summary>
 public sealed class Table : Scroller
 {
     const float HeaderHeight = 34;
@@ -10,6 +13,7 @@ public sealed class Table : Scroller
 
     readonly List<TableRow> rows = [];
     readonly List<Widget> inView = [];
+    readonly List<TableRow> shown = [];
     readonly RowView? header;
     readonly Label emptyLine;
     (float Width, float[]? Columns)? columns;
@@ -76,12 +80,22 @@ public sealed class Table : Scroller
             columns = (area.Width, ColumnWidths(area.Width));
         header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight }, columns.Value.Columns);
 
+        var leaving = shown.ToList();
+        shown.Clear();
         inView.Clear();
         for (var i = (int)(Scrollbar.Offset / height); i < rows.Count && i * height < Scrollbar.Offset + area.Height; i++)
         {
             var view = rows[i].View ??= new(Template, rows[i], striped: i % 2 == 1);
             view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height }, columns.Value.Columns);
+            shown.Add(rows[i]);
             inView.Add(view);
+        }
+
+        // A row scrolled out of view gives back its widgets, which are made again if it returns.
+        foreach (var row in leaving)
+        {
+            if (!shown.Contains(row))
+                row.View = null;
         }
 
         emptyLine.Arrange(area);
