@@ -21,6 +21,7 @@ partial class Stage
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSurface? backdrop;
+    SKImage? backdropImage;
     SKSizeI backdropSize;
     bool needsWhole = true;
     bool needsTrace;
@@ -61,7 +62,10 @@ partial class Stage
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
-        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), backdrop);
+        var cover = inSight.Count > 0 ? Cover(inSight[^1].Tracer) : SKRectI.Empty;
+        if (backdrop is not null)
+            backdropImage ??= backdrop.Snapshot();
+        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), cover, backdropImage);
         return front;
     }
 
@@ -104,40 +108,91 @@ partial class Stage
     {
         if (inSight.Count < 2)
         {
-            backdrop?.Dispose();
-            backdrop = null;
+            LetGoOfBackdrop();
             return;
         }
 
         if (backdrop is null || backdropSize != device.Size)
         {
-            backdrop?.Dispose();
+            LetGoOfBackdrop();
             backdropSize = device.Size;
             backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             region = [device];
         }
 
-        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
+        if (region.Count > 0)
+        {
+            // The picture shares the surface's pixels while it lives, and painting them then would copy them all.
+            backdropImage?.Dispose();
+            backdropImage = null;
+        }
+
+        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free), Cover(inSight[0].Tracer));
+    }
+
+    void LetGoOfBackdrop()
+    {
+        backdropImage?.Dispose();
+        backdrop?.Dispose();
+        (backdropImage, backdrop) = (null, null);
     }
 
     /// <summary>
     /// Paints each rectangle on its own. Within a plain rectangle the edges come out as they do unclipped; a region of
     /// many would soften them otherwise.
     /// </summary>
+    /// <param name="cover">Painted over opaquely, so that what was there needs neither copying nor clearing.</param>
     /// <param name="under">Copied in first; without it, what was there is cleared.</param>
-    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null)
+    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKRectI cover, SKImage? under = null)
     {
         foreach (var rectangle in rectangles)
         {
+            foreach (var part in Outside(rectangle, cover))
+            {
+                native.Save();
+                native.ClipRect(part);
+                if (under is null)
+                    native.Clear(SKColors.Transparent);
+                else
+                    native.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+                native.Restore();
+            }
+
             native.Save();
             native.ClipRect(rectangle);
-            if (under is null)
-                native.Clear(SKColors.Transparent);
-            else
-                native.DrawSurface(under, 0, 0, Copy);
             using (var canvas = new Canvas(native, Scale))
                 paint(canvas);
             native.Restore();
+        }
+    }
+
+    /// <summary>The pixels that the layer's cover fills whole, a pixel in from each of its edges.</summary>
+    SKRectI Cover(Tracer tracer) => tracer.Cover is { } cover
+        ? new((int)MathF.Ceiling(cover.X * Scale) + 1, (int)MathF.Ceiling(cover.Y * Scale) + 1,
+            (int)MathF.Floor(cover.Right * Scale) - 1, (int)MathF.Floor(cover.Bottom * Scale) - 1)
+        : SKRectI.Empty;
+
+    /// <summary>The rectangle less the cover, in at most four pieces.</summary>
+    static IEnumerable<SKRectI> Outside(SKRectI rectangle, SKRectI cover)
+    {
+        var inside = SKRectI.Intersect(rectangle, cover);
+        if (inside.IsEmpty)
+        {
+            yield return rectangle;
+            yield break;
+        }
+
+        SKRectI[] pieces =
+        [
+            new(rectangle.Left, rectangle.Top, rectangle.Right, inside.Top),
+            new(rectangle.Left, inside.Bottom, rectangle.Right, rectangle.Bottom),
+            new(rectangle.Left, inside.Top, inside.Left, inside.Bottom),
+            new(inside.Right, inside.Top, rectangle.Right, inside.Bottom),
+        ];
+        foreach (var piece in pieces)
+        {
+            if (!piece.IsEmpty)
+                yield return piece;
         }
     }
 

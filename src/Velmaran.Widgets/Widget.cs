@@ -50,9 +50,10 @@ public abstract class Widget
 
     public void Paint(Canvas canvas)
     {
-        if (!Visible)
+        // A list of many rows repainted where one of them changed need not walk through the others.
+        if (!Visible || canvas.Misses(Ink.Reach))
             return;
-        canvas.Tracer?.Begin(Ink);
+        canvas.Tracer?.Begin(Ink, Bounds);
         PaintSelf(canvas);
         PaintChildren(canvas);
         canvas.Tracer?.End();

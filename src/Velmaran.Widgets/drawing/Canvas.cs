@@ -13,12 +13,16 @@ public sealed class Canvas : IDisposable
 
     readonly SKPaint paint = new() { IsAntialias = true };
 
+    /// <summary>All that painting can reach: the clip it began with.</summary>
+    readonly SKRect area;
+
     internal Canvas(SKCanvas native, float scale)
     {
         Native = native;
         Scale = scale;
         native.Save();
         native.Scale(scale);
+        area = native.LocalClipBounds;
     }
 
     internal Canvas(Tracer tracer, float scale) => (Tracer, Scale, Native) = (tracer, scale, null!);
@@ -29,12 +33,22 @@ public sealed class Canvas : IDisposable
 
     internal float Scale { get; }
 
+    /// <summary>Whether what reaches no further than this would paint nothing here.</summary>
+    internal bool Misses(Rect? reach) =>
+        Tracer is null && reach is { } r && (r.Right < area.Left || r.X > area.Right || r.Bottom < area.Top || r.Y > area.Bottom);
+
     public void Fill(Rect rect, Color color, float radius = 0)
     {
         if (Tracer is { } tracer)
+        {
             tracer.Call(1, rect).Mix(color).Mix(radius).Rounded(rect, radius);
+            if (radius <= 0)
+                tracer.Filled(rect, color);
+        }
         else
+        {
             Native.DrawRoundRect(Snap(rect), radius, radius, Brush(color));
+        }
     }
 
     /// <summary>Draws a border just inside the rectangle.</summary>

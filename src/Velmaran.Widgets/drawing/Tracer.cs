@@ -10,6 +10,9 @@ sealed class Ink
 
     public Rect? Extent { get; set; }
 
+    /// <summary>The widget's bounds and all that it and the widgets within it inked: outside it, painting it paints nothing.</summary>
+    public Rect? Reach { get; set; }
+
     /// <summary>The trace in which it was last seen.</summary>
     public int Pass { get; set; }
 }
@@ -25,11 +28,12 @@ sealed class Tracer
 
     static int passes;
 
-    readonly Stack<(Ink Slot, ulong Digest, Rect? Extent)> open = [];
+    readonly Stack<(Ink Slot, ulong Digest, Rect? Extent, Rect? Reach)> open = [];
     readonly List<Ink> seen = [];
     List<Ink> seenBefore = [];
     ulong digest;
     Rect? extent;
+    Rect? reach;
     int pass;
 
     /// <summary>Where this trace found a difference, in design units.</summary>
@@ -41,6 +45,12 @@ sealed class Tracer
     /// </summary>
     public List<(Rect Edge, Rect Whole)> Shapes { get; } = [];
 
+    /// <summary>
+    /// The largest rectangle that the traced layer itself, not one of its widgets, fills with an opaque colour. Nothing
+    /// beneath it shows, and a hover cannot change it, as it can a widget's fill.
+    /// </summary>
+    public Rect? Cover { get; private set; }
+
     /// <summary>Starts a trace of the same things as the last one, so that whatever is no longer drawn is damaged too.</summary>
     public void Start()
     {
@@ -49,6 +59,7 @@ sealed class Tracer
         seen.Clear();
         Damage.Clear();
         Shapes.Clear();
+        Cover = null;
     }
 
     public void Finish()
@@ -58,22 +69,22 @@ sealed class Tracer
             if (slot.Pass != pass && slot.Extent is { } gone)
             {
                 Damage.Add(gone);
-                (slot.Extent, slot.Digest) = (null, 0);
+                (slot.Extent, slot.Reach, slot.Digest) = (null, null, 0);
             }
         }
 
         seenBefore.Clear();
     }
 
-    public void Begin(Ink slot)
+    public void Begin(Ink slot, Rect? bounds = null)
     {
-        open.Push((slot, digest, extent));
-        (digest, extent) = (Basis, null);
+        open.Push((slot, digest, extent, reach));
+        (digest, extent, reach) = (Basis, null, bounds);
     }
 
     public void End()
     {
-        var (slot, outerDigest, outerExtent) = open.Pop();
+        var (slot, outerDigest, outerExtent, outerReach) = open.Pop();
         if (slot.Pass != pass)
             seen.Add(slot);
         if (slot.Digest != digest || slot.Extent != extent)
@@ -84,8 +95,9 @@ sealed class Tracer
                 Damage.Add(after);
         }
 
-        (slot.Digest, slot.Extent, slot.Pass) = (digest, extent, pass);
-        (digest, extent) = (outerDigest, outerExtent);
+        var reached = Union(reach, extent);
+        (slot.Digest, slot.Extent, slot.Reach, slot.Pass) = (digest, extent, reached, pass);
+        (digest, extent, reach) = (outerDigest, outerExtent, Union(outerReach, reached));
     }
 
     /// <summary>One call, which can ink no more than <paramref name="area"/>.</summary>
@@ -93,6 +105,14 @@ sealed class Tracer
     {
         extent = extent is { } known ? Union(known, area) : area;
         return Mix((uint)kind).Mix(area.X).Mix(area.Y).Mix(area.Width).Mix(area.Height);
+    }
+
+    /// <summary>A plain rectangle filled with the colour.</summary>
+    public Tracer Filled(Rect rect, Color color)
+    {
+        if (open.Count == 1 && color.Alpha == byte.MaxValue && rect.Width * rect.Height > (Cover is { } known ? known.Width * known.Height : 0))
+            Cover = rect;
+        return this;
     }
 
     /// <summary>A shape that is soft all round.</summary>
@@ -127,6 +147,8 @@ sealed class Tracer
         digest = (digest ^ value) * Prime;
         return this;
     }
+
+    static Rect? Union(Rect? a, Rect? b) => a is { } one ? b is { } other ? Union(one, other) : one : b;
 
     static Rect Union(Rect a, Rect b)
     {

@@ -35,6 +35,7 @@ public class PaintTests : StageTest
         { "type, select and compose", test => test.TypeAndCompose() },
         { "pop-ups that slide in and go", test => test.PopUps() },
         { "panels over panels, and a dropdown", test => test.Panels() },
+        { "the screen beneath a panel changes", test => test.Beneath() },
     };
 
     [Theory]
@@ -134,6 +135,23 @@ public class PaintTests : StageTest
         Step(() => Input.PointerDown(slider.Bounds.Center));
         Step(() => Input.PointerMove(slider.Bounds.Center with { X = slider.Bounds.Right }));
         Step(() => Input.PointerUp(slider.Bounds.Center));
+    }
+
+    void Beneath()
+    {
+        Step(() => Game.Press("城池"));
+        var row = Game.Top.Tree().OfType<Table>().First().Children.OfType<Pressable>().First();
+        foreach (var silver in new[] { 1, 1_000_000, 99_999_999_999 })
+        {
+            Step(() =>
+            {
+                PlayerData.Instance.增加玩家白银(silver);
+                PlayerData.Instance.增加玩家健康值(-1);
+                Game.Wait(0.1);
+            });
+            Step(() => Input.PointerMove(row.Bounds.Center));
+            Step(Input.PointerLeave);
+        }
     }
 
     sealed class Faulty(Func<bool> broken) : Widget
