@@ -28,6 +28,9 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
     /// <summary>Asks for no more than this many lines, and is set smaller to keep to their height.</summary>
     public int? MaxLines { get; init; }
 
+    /// <summary>Sets each line on one, smaller where it must be, as the items of a ledger are: none is wrapped.</summary>
+    public bool KeepsLines { get; init; }
+
     /// <summary>The text as it is set in the room it was given.</summary>
     public TextBlock Block
     {
@@ -37,14 +40,14 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
             if (fitted.Block is null || fitted.Room != room)
             {
                 var plain = Wrapped(room.Width);
-                var fits = plain.Height <= room.Height + TextBlock.Slack && !plain.SplitsWord;
-                fitted = (room, fits ? plain : TextBlock.Fit(Text, Style, room));
+                var fits = plain.Height <= room.Height + TextBlock.Slack && !plain.SplitsWord && !(KeepsLines && plain.Wraps);
+                fitted = (room, fits ? plain : TextBlock.Fit(Text, Style, room, whole: KeepsLines));
             }
 
             if (Shrink is not { } shrink || shrink <= Style.Size - fitted.Block.Size)
                 return fitted.Block;
             if (shared.Block is null || shared.Room != room || shared.Shrink != shrink)
-                shared = (room, shrink, TextBlock.Fit(Text, Style, room, Style.Size - shrink));
+                shared = (room, shrink, TextBlock.Fit(Text, Style, room, Style.Size - shrink, KeepsLines));
             return shared.Block;
         }
     }

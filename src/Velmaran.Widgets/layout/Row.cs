@@ -6,6 +6,12 @@ public class Row(params Widget[] children) : Container(children)
     /// <summary>Where the children stand when none of them grows.</summary>
     public Align Align { get; init; }
 
+    /// <summary>
+    /// Where a growing child would be narrower than its content and another wider, the wider one gives what its own
+    /// content does not need, so that a long figure in one box does not set the text of all of them smaller.
+    /// </summary>
+    public bool Balanced { get; init; }
+
     protected override Size MeasureItems(Widget[] items, float width)
     {
         var widths = Widths(items, width);
@@ -50,6 +56,38 @@ public class Row(params Widget[] children) : Container(children)
                 widths[i] = Math.Max(0, spare) * items[i].Weight / weights;
         }
 
+        if (Balanced)
+            Balance(items, widths, Math.Max(0, spare));
         return widths;
+    }
+
+    // The growing children that need no more than their share get just what they need; the others share the rest.
+    static void Balance(Widget[] items, float[] widths, float spare)
+    {
+        var growing = Enumerable.Range(0, items.Length).Where(i => items[i].Weight > 0).ToList();
+        var needs = items.Select(item => item.Weight > 0 ? item.Measure(float.PositiveInfinity).Width : 0).ToArray();
+        if (!growing.Exists(i => needs[i] > widths[i] + TextBlock.Slack))
+            return;
+
+        var met = new bool[items.Length];
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            var rest = spare - growing.Where(i => met[i]).Sum(i => needs[i]);
+            var weights = growing.Where(i => !met[i]).Sum(i => items[i].Weight);
+            foreach (var i in growing.Where(i => !met[i]))
+            {
+                if (needs[i] <= rest * items[i].Weight / weights)
+                    changed = met[i] = true;
+            }
+        }
+
+        var left = spare - growing.Where(i => met[i]).Sum(i => needs[i]);
+        var wanting = growing.Where(i => !met[i]).ToList();
+        // Where every need is met, what is left is shared as before.
+        var sharing = wanting.Count > 0 ? wanting : growing;
+        var shares = sharing.Sum(i => items[i].Weight);
+        foreach (var i in growing)
+            widths[i] = (met[i] ? needs[i] : 0) + (sharing.Contains(i) ? left * items[i].Weight / shares : 0);
     }
 }

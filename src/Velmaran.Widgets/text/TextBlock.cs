@@ -50,6 +50,9 @@ public sealed class TextBlock
     /// <summary>A number or a word was wider than a whole line.</summary>
     internal bool SplitsWord { get; private set; }
 
+    /// <summary>A line of the text was too long for the width, and goes on in the next.</summary>
+    internal bool Wraps { get; private set; }
+
     /// <summary>The size of the text as it is set, which is less than its style's where it was fitted.</summary>
     public float Size => style.Size * zoom;
 
@@ -57,12 +60,13 @@ public sealed class TextBlock
     /// Sets the text as large as the room allows, and no larger than <paramref name="largest"/>. What does not fit at the
     /// smallest size is cut.
     /// </summary>
-    public static TextBlock Fit(string text, TextStyle style, Size room, float largest = float.PositiveInfinity)
+    /// <param name="whole">Each line is set on one, as the items of a ledger are.</param>
+    public static TextBlock Fit(string text, TextStyle style, Size room, float largest = float.PositiveInfinity, bool whole = false)
     {
         for (var size = style.Size; ; size--)
         {
             var block = size > largest && size > SmallestSize ? null : new TextBlock(text, style, size / style.Size, room);
-            if (size <= SmallestSize || block is { IsCut: false, SplitsWord: false } && block.Height <= room.Height + Slack)
+            if (size <= SmallestSize || block is { IsCut: false, SplitsWord: false } && !(whole && block.Wraps) && block.Height <= room.Height + Slack)
                 return block!;
             style = style with { Leading = Math.Max(Math.Min(style.Leading, TightLeading), style.Leading - 0.1f) };
         }
@@ -123,6 +127,7 @@ public sealed class TextBlock
             if (used > width + Slack && end > start && cells[end].Rune.Value != ' ')
             {
                 SplitsWord |= lastBreak == start;
+                Wraps = true;
                 return lastBreak > start ? lastBreak : end;
             }
         }

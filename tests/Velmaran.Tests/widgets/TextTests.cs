@@ -49,4 +49,24 @@ public class TextTests
         Assert.Equal(["88888888888888888文"], TextBlock.Fit("88888888888888888文", TextStyle.Body, room).Lines);
         Assert.EndsWith("…", TextBlock.Fit(new('名', 60), TextStyle.Body, room).Lines.Last());
     }
+
+    [Theory]
+    [InlineData("888888888888888888", true)]
+    [InlineData("122", false)]
+    public void A_box_of_long_figures_takes_room_its_neighbour_does_not_need_and_sets_each_item_on_one_line(string figure, bool taken)
+    {
+        var arms = Ledger($"甲胄:{figure}副\n战刀:{figure}把");
+        var people = Ledger("总人口\n49833334人");
+        var boxes = new Row(new Card(arms).Grow(), new Card(people).Grow(1.2f)) { Balanced = true };
+        var panel = new Column(boxes) { SharesTextSize = true };
+        panel.Measure(400);
+        panel.Arrange(new(0, 0, 400, 300));
+
+        Assert.Equal([2, 2], new[] { arms, people }.Select(label => label.Block.Lines.Count()));
+        Assert.Equal(arms.Block.Size, people.Block.Size);
+        Assert.Equal(taken, arms.Bounds.Width > people.Bounds.Width);
+        Assert.Equal(taken, arms.Block.Size < TextStyle.Dense.Size);
+
+        static Label Ledger(string text) => new(text, TextStyle.Dense) { KeepsLines = true };
+    }
 }

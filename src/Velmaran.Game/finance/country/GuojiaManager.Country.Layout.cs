@@ -11,10 +11,11 @@ partial class GuojiaManager
     readonly Label 国力显示 = new(HeadlineStyle);
     readonly Label 四值显示 = new(HeadlineStyle);
     readonly Label 赋税显示 = new(LedgerStyle, Align.Center);
-    readonly Label 国库储备显示 = new(LedgerStyle);
-    readonly Label 国家武库显示 = new(LedgerStyle);
-    readonly Label 人口显示 = new(LedgerStyle);
-    readonly Label 兵力显示 = new(LedgerStyle);
+    // A ledger's items are set whole, each on its line.
+    readonly Label 国库储备显示 = new(LedgerStyle) { KeepsLines = true };
+    readonly Label 国家武库显示 = new(LedgerStyle) { KeepsLines = true };
+    readonly Label 人口显示 = new(LedgerStyle) { KeepsLines = true };
+    readonly Label 兵力显示 = new(LedgerStyle) { KeepsLines = true };
 
     void BuildCountryPanel()
     {
@@ -35,7 +36,8 @@ partial class GuojiaManager
             new Card(国库储备显示).Wide(274),
             new Card(国家武库显示).Grow(),
             new Card(人口显示, new Rule().Tall(16), 兵力显示).Grow(1.2f),
-            menu.Wide(200)).Grow();
+            menu.Wide(200))
+        { Balanced = true }.Grow();
         // With huge figures the boxes are set smaller together, not one of them on its own.
         国家界面.Content = [new Column(headline, ledgers) { SharesTextSize = true }.Grow()];
     }
