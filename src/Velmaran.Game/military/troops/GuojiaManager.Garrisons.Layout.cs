@@ -7,7 +7,7 @@ partial class GuojiaManager
 
     readonly Panel 兵部_兵力总览界面 = new("兵力总览", PanelSize.Full);
     readonly CityList 兵部_兵力总览列表 = GarrisonList();
-    readonly Label 兵部_兵力总览京营显示 = new(TextStyle.Dense with { Leading = 1.8f });
+    readonly Label 兵部_兵力总览京营显示 = new(TextStyle.Dense with { Leading = 1.8f }) { KeepsLines = true };
 
     readonly Panel 兵部_兵力调动抽兵界面 = new("兵力调动", PanelSize.Full);
     readonly CityList 兵部_兵力调动抽兵列表 = GarrisonList();
