@@ -16,10 +16,14 @@ public sealed class Canvas : IDisposable
     /// <summary>All that painting can reach: the clip it began with.</summary>
     readonly SKRect area;
 
+    /// <summary>Where design units are not yet scaled.</summary>
+    readonly SKMatrix device;
+
     internal Canvas(SKCanvas native, float scale)
     {
         Native = native;
         Scale = scale;
+        device = native.TotalMatrix;
         native.Save();
         native.Scale(scale);
         area = native.LocalClipBounds;
@@ -47,7 +51,8 @@ public sealed class Canvas : IDisposable
         }
         else
         {
-            Native.DrawRoundRect(Snap(rect), radius, radius, Brush(color));
+            using var pixels = OnPixels();
+            Native.DrawRoundRect(Pixels(rect), radius * Scale, radius * Scale, Brush(color));
         }
     }
 
@@ -60,9 +65,10 @@ public sealed class Canvas : IDisposable
             return;
         }
 
-        var pen = Pen(color, Math.Max(1 / Scale, Snap(width)));
-        var edge = SKRect.Inflate(Snap(rect), -pen.StrokeWidth / 2, -pen.StrokeWidth / 2);
-        Native.DrawRoundRect(edge, radius, radius, pen);
+        using var pixels = OnPixels();
+        var pen = Pen(color, Math.Max(1, Round(width * Scale)));
+        var edge = SKRect.Inflate(Pixels(rect), -pen.StrokeWidth / 2, -pen.StrokeWidth / 2);
+        Native.DrawRoundRect(edge, radius * Scale, radius * Scale, pen);
     }
 
     public void Box(Rect rect, Color fill, Color border, float radius = Theme.Radius)
@@ -153,7 +159,7 @@ public sealed class Canvas : IDisposable
         Glyphs(text, x, middle + Typeface.Drop * style.Size, style.Size, style.Color, style.Spacing);
 
     /// <summary>Keeps what is painted inside the rectangle until the result is disposed.</summary>
-    public Clipping Clip(Rect rect)
+    public Restoring Clip(Rect rect)
     {
         if (Tracer is not null)
             return default;
@@ -198,7 +204,27 @@ public sealed class Canvas : IDisposable
         return new(left, top, Math.Max(Snap(rect.Right), left + 1 / Scale), Math.Max(Snap(rect.Bottom), top + 1 / Scale));
     }
 
-    float Snap(float length) => MathF.Floor(length * Scale + 0.5f) / Scale;
+    float Snap(float length) => Round(length * Scale) / Scale;
+
+    // Edges on whole pixels.
+    SKRect Pixels(Rect rect)
+    {
+        var (left, top) = (Round(rect.X * Scale), Round(rect.Y * Scale));
+        return new(left, top, Math.Max(Round(rect.Right * Scale), left + 1), Math.Max(Round(rect.Bottom * Scale), top + 1));
+    }
+
+    static float Round(float pixels) => MathF.Floor(pixels + 0.5f);
+
+    /// <summary>
+    /// Draws in device pixels until disposed. An edge snapped in design units misses the pixel's border by a rounding
+    /// error at most scales, and the sliver of ink that leaves is not always the same in a frame painted in pieces.
+    /// </summary>
+    Restoring OnPixels()
+    {
+        Native.Save();
+        Native.SetMatrix(device);
+        return new(Native);
+    }
 
     static Rect Around(Point from, Point to, float width) =>
         new Rect(Math.Min(from.X, to.X), Math.Min(from.Y, to.Y), Math.Abs(to.X - from.X), Math.Abs(to.Y - from.Y)).Inset(-width / 2 - 1);
@@ -218,11 +244,12 @@ public sealed class Canvas : IDisposable
         return paint;
     }
 
-    public readonly struct Clipping : IDisposable
+    /// <summary>Puts the canvas back as it was when disposed.</summary>
+    public readonly struct Restoring : IDisposable
     {
         readonly SKCanvas native;
 
-        internal Clipping(SKCanvas native) => this.native = native;
+        internal Restoring(SKCanvas native) => this.native = native;
 
         public void Dispose() => native?.Restore();
     }

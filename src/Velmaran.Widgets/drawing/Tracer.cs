@@ -122,17 +122,20 @@ sealed class Tracer
         return this;
     }
 
-    /// <summary>A rectangle with straight edges on whole pixels, and corners that may be rounded.</summary>
+    /// <summary>
+    /// A rectangle with straight edges on whole pixels, and corners that may be rounded. Where they are, antialiasing
+    /// may set a pixel of the outline a shade differently where a clip cuts it, along its straight parts too, so a
+    /// repaint that reaches into the band along the outline must hold the whole of it.
+    /// </summary>
     public Tracer Rounded(Rect whole, float radius)
     {
         if (radius <= 0)
             return this;
-        var corner = radius + 1;
-        var (left, top, right, bottom) = (whole.X, whole.Y, whole.Right - corner, whole.Bottom - corner);
-        Shapes.Add((new(left, top, corner, corner), whole));
-        Shapes.Add((new(right, top, corner, corner), whole));
-        Shapes.Add((new(left, bottom, corner, corner), whole));
-        Shapes.Add((new(right, bottom, corner, corner), whole));
+        var band = radius + 1;
+        Shapes.Add((whole with { Height = band }, whole));
+        Shapes.Add((whole with { Y = whole.Bottom - band, Height = band }, whole));
+        Shapes.Add((whole with { Width = band }, whole));
+        Shapes.Add((whole with { X = whole.Right - band, Width = band }, whole));
         return this;
     }
 

@@ -48,6 +48,23 @@ public class PaintTests : StageTest
         Game.CheckPaint();
     }
 
+    // Where a design unit is not a whole number of pixels, a box's outline cut by a repaint must still come out whole.
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1600, 900)]
+    [InlineData(1100, 900)]
+    public void At_a_scale_between_whole_pixels_the_log_growing_in_its_box_paints_as_the_whole_window(int width, int height)
+    {
+        using var game = new Driver(size: (width, height));
+        game.NewLife();
+        for (var turn = 0; turn < 40; turn++)
+        {
+            game.EndTurns(1);
+            game.Wait(0.5);
+            game.CheckPaint();
+        }
+    }
+
     [Fact]
     public void A_fault_in_painting_is_told_once_and_then_the_whole_window_is_painted()
     {
