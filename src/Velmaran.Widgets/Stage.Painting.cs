@@ -250,6 +250,8 @@ partial class Stage
     /// </summary>
     List<SKRectI> Settle(List<SKRectI> rectangles, IEnumerable<Tracer> tracers, SKRectI device)
     {
+        if (rectangles.Count == 0)
+            return rectangles;
         var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
         var settled = Settle(rectangles, shapes, device);
         return settled.Count <= MostRectangles ? settled : Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
