@@ -90,17 +90,9 @@ public class NameTests : GameTest
                 Game.Type(2, place == "名称" ? name : "修");
                 Game.Press("进入");
                 break;
-            case "更名":
+            case "更名" or "国号" or "年号" or "封号":
                 Game.Type(1, name);
-                Game.Press("确定更名");
-                break;
-            case "国号" or "年号":
-                Game.Type(1, name);
-                Game.Press("拟定");
-                break;
-            case "封号":
-                Game.Type(1, name);
-                Game.Press("册封");
+                Game.Press(place switch { "更名" => "确定更名", "封号" => "册封", _ => "拟定" });
                 break;
             default:
                 Game.Press("拟定");
