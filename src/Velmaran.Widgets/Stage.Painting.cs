@@ -13,6 +13,7 @@ partial class Stage
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     readonly Tracer bannerTracer = new();
+    readonly Occlusion occlusion = new();
     readonly Tracer popupTracer = new();
 
     /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
@@ -62,10 +63,9 @@ partial class Stage
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
-        var cover = inSight.Count > 0 ? Cover(inSight[^1].Tracer) : SKRectI.Empty;
         if (backdrop is not null)
             backdropImage ??= backdrop.Snapshot();
-        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), cover, backdropImage);
+        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), backdropImage);
         return front;
     }
 
@@ -127,7 +127,7 @@ partial class Stage
             backdropImage = null;
         }
 
-        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free), Cover(inSight[0].Tracer));
+        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
     }
 
     void LetGoOfBackdrop()
@@ -139,15 +139,19 @@ partial class Stage
 
     /// <summary>
     /// Paints each rectangle on its own. Within a plain rectangle the edges come out as they do unclipped; a region of
-    /// many would soften them otherwise.
+    /// many would soften them otherwise. Each is first painted without ink, to find what is painted over opaquely.
     /// </summary>
-    /// <param name="cover">Painted over opaquely, so that what was there needs neither copying nor clearing.</param>
-    /// <param name="under">Copied in first; without it, what was there is cleared.</param>
-    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKRectI cover, SKImage? under = null)
+    /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
+    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKImage? under = null)
     {
         foreach (var rectangle in rectangles)
         {
-            foreach (var part in Outside(rectangle, cover))
+            native.Save();
+            native.ClipRect(rectangle);
+            occlusion.Clear();
+            using (var finding = new Canvas(native, Scale, occlusion, finding: true))
+                paint(finding);
+            foreach (var part in occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
                 native.Save();
                 native.ClipRect(part);
@@ -158,41 +162,9 @@ partial class Stage
                 native.Restore();
             }
 
-            native.Save();
-            native.ClipRect(rectangle);
-            using (var canvas = new Canvas(native, Scale))
+            using (var canvas = new Canvas(native, Scale, occlusion))
                 paint(canvas);
             native.Restore();
-        }
-    }
-
-    /// <summary>The pixels that the layer's cover fills whole, a pixel in from each of its edges.</summary>
-    SKRectI Cover(Tracer tracer) => tracer.Cover is { } cover
-        ? new((int)MathF.Ceiling(cover.X * Scale) + 1, (int)MathF.Ceiling(cover.Y * Scale) + 1,
-            (int)MathF.Floor(cover.Right * Scale) - 1, (int)MathF.Floor(cover.Bottom * Scale) - 1)
-        : SKRectI.Empty;
-
-    /// <summary>The rectangle less the cover, in at most four pieces.</summary>
-    static IEnumerable<SKRectI> Outside(SKRectI rectangle, SKRectI cover)
-    {
-        var inside = SKRectI.Intersect(rectangle, cover);
-        if (inside.IsEmpty)
-        {
-            yield return rectangle;
-            yield break;
-        }
-
-        SKRectI[] pieces =
-        [
-            new(rectangle.Left, rectangle.Top, rectangle.Right, inside.Top),
-            new(rectangle.Left, inside.Bottom, rectangle.Right, rectangle.Bottom),
-            new(rectangle.Left, inside.Top, inside.Left, inside.Bottom),
-            new(inside.Right, inside.Top, rectangle.Right, inside.Bottom),
-        ];
-        foreach (var piece in pieces)
-        {
-            if (!piece.IsEmpty)
-                yield return piece;
         }
     }
 

@@ -4,7 +4,7 @@ namespace Velmaran.Widgets;
 
 /// <summary>
 /// Paints in design units. Edges are snapped to device pixels, so that they are sharp at every scale. A tracing canvas
-/// paints nothing, and only notes what would be painted where.
+/// paints nothing, and only notes what would be painted where; a finding one only notes where it would paint opaquely.
 /// </summary>
 public sealed class Canvas : IDisposable
 {
@@ -19,10 +19,21 @@ public sealed class Canvas : IDisposable
     /// <summary>Where design units are not yet scaled.</summary>
     readonly SKMatrix device;
 
-    internal Canvas(SKCanvas native, float scale)
+    /// <summary>Where the calls paint opaquely, in device pixels. Without it, everything is painted as asked.</summary>
+    readonly Occlusion? occlusion;
+
+    /// <summary>Paints nothing, and notes in the occlusion where each call would paint opaquely.</summary>
+    readonly bool finding;
+
+    /// <summary>The calls that can hide others or be hidden, numbered alike when finding and when painting.</summary>
+    int calls;
+
+    /// <param name="occlusion">Found by a canvas on the same pixels and clip, whose device pixels start at the origin.</param>
+    internal Canvas(SKCanvas native, float scale, Occlusion? occlusion = null, bool finding = false)
     {
         Native = native;
         Scale = scale;
+        (this.occlusion, this.finding) = (occlusion, finding && occlusion is not null);
         device = native.TotalMatrix;
         native.Save();
         native.Scale(scale);
@@ -46,13 +57,30 @@ public sealed class Canvas : IDisposable
         if (Tracer is { } tracer)
         {
             tracer.Call(1, rect).Mix(color).Mix(radius).Rounded(rect, radius);
-            if (radius <= 0)
-                tracer.Filled(rect, color);
+            return;
         }
-        else
+
+        var call = calls++;
+        var pixels = Pixels(rect);
+        var corner = radius * Scale;
+        if (finding)
         {
-            using var pixels = OnPixels();
-            Native.DrawRoundRect(Pixels(rect), radius * Scale, radius * Scale, Brush(color));
+            if (color.Alpha == byte.MaxValue)
+                NoteOpaque(call, Whole(pixels), corner);
+            return;
+        }
+
+        var shown = occlusion?.Shown(Whole(pixels), call);
+        using var onPixels = OnPixels();
+        if (shown is not null && radius <= 0)
+        {
+            // Edges on whole pixels, so the parts come out as the whole would.
+            foreach (var part in shown)
+                Native.DrawRect(part, Brush(color));
+        }
+        else if (shown is not { Count: 0 })
+        {
+            Native.DrawRoundRect(pixels, corner, corner, Brush(color));
         }
     }
 
@@ -64,6 +92,9 @@ public sealed class Canvas : IDisposable
             tracer.Call(2, rect).Mix(color).Mix(radius).Mix(width).Rounded(rect, radius);
             return;
         }
+
+        if (finding)
+            return;
 
         using var pixels = OnPixels();
         var pen = Pen(color, Math.Max(1, Round(width * Scale)));
@@ -81,7 +112,7 @@ public sealed class Canvas : IDisposable
     {
         if (Tracer is { } tracer)
             tracer.Call(3, Around(from, to, width)).Mix(from.X).Mix(from.Y).Mix(to.X).Mix(to.Y).Mix(color).Soft(Around(from, to, width));
-        else
+        else if (!finding)
             Native.DrawLine(from.X, from.Y, to.X, to.Y, Pen(color, width));
     }
 
@@ -89,7 +120,7 @@ public sealed class Canvas : IDisposable
     {
         if (Tracer is { } tracer)
             tracer.Call(4, Around(center, center, 2 * radius)).Mix(color).Soft(Around(center, center, 2 * radius));
-        else
+        else if (!finding)
             Native.DrawCircle(center.X, center.Y, radius, Brush(color));
     }
 
@@ -100,6 +131,9 @@ public sealed class Canvas : IDisposable
             outline.Trace(tracer, 5).Mix(color);
             return;
         }
+
+        if (finding)
+            return;
 
         using var path = outline.ToPath();
         Native.DrawPath(path, Brush(color));
@@ -113,6 +147,9 @@ public sealed class Canvas : IDisposable
             outline.Trace(tracer, 6).Mix(top).Mix(bottom);
             return;
         }
+
+        if (finding)
+            return;
 
         using var path = outline.ToPath();
         var extent = path.TightBounds;
@@ -131,6 +168,9 @@ public sealed class Canvas : IDisposable
             return;
         }
 
+        if (finding)
+            return;
+
         using var shader = SKShader.CreateRadialGradient(
             new(center.X, center.Y), radius, [color.Native, color.Faded(0).Native], SKShaderTileMode.Clamp);
         using var wash = new SKPaint { IsDither = true, Shader = shader };
@@ -146,10 +186,29 @@ public sealed class Canvas : IDisposable
             return;
         }
 
+        var call = calls++;
+        if (finding)
+            return;
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 9);
         using var shade = new SKPaint { Color = new(0, 0, 0, 110), MaskFilter = blur };
+        var sheet = Snap(rect.Inset(8));
         Native.Save();
-        Native.ClipRect(Snap(rect.Inset(8)), SKClipOperation.Difference);
+        if (occlusion is not null)
+        {
+            // Blurring costs by the pixel, and what the sheet paints over whole need not be blurred.
+            var scaled = Native.TotalMatrix;
+            var inner = Whole(Pixels(rect.Inset(8)));
+            Native.SetMatrix(device);
+            foreach (var hole in occlusion.After(call, Whole(Pixels(rect.Inset(-ShadowReach)))))
+            {
+                if (!inner.Contains(hole))
+                    Native.ClipRect(hole, SKClipOperation.Difference);
+            }
+
+            Native.SetMatrix(scaled);
+        }
+
+        Native.ClipRect(sheet, SKClipOperation.Difference);
         Native.DrawRect(Snap(rect with { Y = rect.Y + 5 }), shade);
         Native.Restore();
     }
@@ -184,6 +243,9 @@ public sealed class Canvas : IDisposable
             return;
         }
 
+        if (finding)
+            return;
+
         if (spacing == 0)
         {
             Native.DrawText(text, x, Snap(baseline), SKTextAlign.Left, Typeface.At(size), Brush(color));
@@ -195,6 +257,25 @@ public sealed class Canvas : IDisposable
             Glyphs(rune.ToString(), x, baseline, size, color, 0);
             x += Typeface.Advance(rune) * size + spacing;
         }
+    }
+
+    /// <summary>Draws a picture whose pixels are all opaque, with its top left corner on a device pixel.</summary>
+    internal void Picture(SKImage picture, int left, int top)
+    {
+        var call = calls++;
+        var whole = SKRectI.Create(left, top, picture.Width, picture.Height);
+        if (finding)
+        {
+            occlusion!.Add(call, SKRectI.Intersect(whole, Native.DeviceClipBounds));
+            return;
+        }
+
+        if (occlusion?.Shown(whole, call) is { Count: 0 })
+            return;
+        Native.Save();
+        Native.ResetMatrix();
+        Native.DrawImage(picture, left, top, SKSamplingOptions.Default);
+        Native.Restore();
     }
 
     // A hairline stays at least one pixel thick.
@@ -214,6 +295,26 @@ public sealed class Canvas : IDisposable
     }
 
     static float Round(float pixels) => MathF.Floor(pixels + 0.5f);
+
+    static SKRectI Whole(SKRect pixels) => new((int)pixels.Left, (int)pixels.Top, (int)pixels.Right, (int)pixels.Bottom);
+
+    /// <summary>
+    /// A fill in device pixels paints every pixel that it covers opaquely, within the clip. A rounded one does so
+    /// except at its corners, which leaves a cross of two rectangles.
+    /// </summary>
+    void NoteOpaque(int call, SKRectI pixels, float corner)
+    {
+        var clip = Native.DeviceClipBounds;
+        if (corner <= 0)
+        {
+            occlusion!.Add(call, SKRectI.Intersect(pixels, clip));
+            return;
+        }
+
+        var inset = (int)MathF.Ceiling(corner);
+        occlusion!.Add(call, SKRectI.Intersect(SKRectI.Inflate(pixels, -inset, 0), clip));
+        occlusion.Add(call, SKRectI.Intersect(SKRectI.Inflate(pixels, 0, -inset), clip));
+    }
 
     /// <summary>
     /// Draws in device pixels until disposed. An edge snapped in design units misses the pixel's border by a rounding

@@ -36,10 +36,6 @@ public abstract class Painting : Widget
             drawn = surface.Snapshot();
         }
 
-        canvas.Native.Save();
-        canvas.Native.ResetMatrix();
-        var (left, top) = (MathF.Round(target.Left * canvas.Scale), MathF.Round(target.Top * canvas.Scale));
-        canvas.Native.DrawImage(drawn, left, top, SKSamplingOptions.Default);
-        canvas.Native.Restore();
+        canvas.Picture(drawn, (int)MathF.Round(target.Left * canvas.Scale), (int)MathF.Round(target.Top * canvas.Scale));
     }
 }

@@ -45,12 +45,6 @@ sealed class Tracer
     /// </summary>
     public List<(Rect Edge, Rect Whole)> Shapes { get; } = [];
 
-    /// <summary>
-    /// The largest rectangle that the traced layer itself, not one of its widgets, fills with an opaque colour. Nothing
-    /// beneath it shows, and a hover cannot change it, as it can a widget's fill.
-    /// </summary>
-    public Rect? Cover { get; private set; }
-
     /// <summary>Starts a trace of the same things as the last one, so that whatever is no longer drawn is damaged too.</summary>
     public void Start()
     {
@@ -59,7 +53,6 @@ sealed class Tracer
         seen.Clear();
         Damage.Clear();
         Shapes.Clear();
-        Cover = null;
     }
 
     public void Finish()
@@ -105,14 +98,6 @@ sealed class Tracer
     {
         extent = extent is { } known ? Union(known, area) : area;
         return Mix((uint)kind).Mix(area.X).Mix(area.Y).Mix(area.Width).Mix(area.Height);
-    }
-
-    /// <summary>A plain rectangle filled with the colour.</summary>
-    public Tracer Filled(Rect rect, Color color)
-    {
-        if (open.Count == 1 && color.Alpha == byte.MaxValue && rect.Width * rect.Height > (Cover is { } known ? known.Width * known.Height : 0))
-            Cover = rect;
-        return this;
     }
 
     /// <summary>A shape that is soft all round.</summary>

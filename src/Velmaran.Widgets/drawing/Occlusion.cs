@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Velmaran.Widgets;
+
+/// <summary>
+/// Where the calls of one piece of a frame paint opaquely, found by painting the piece once without ink. What a later
+/// call paints over whole need not be painted, nor copied in beneath: a row's fill hides the paper under it.
+/// </summary>
+sealed class Occlusion
+{
+    /// <summary>Before every call, as for what lies beneath the piece.</summary>
+    public const int Beneath = -1;
+
+    // Past this a rectangle is painted whole: the pieces would cost more than they save.
+    const int MostParts = 16;
+
+    readonly List<(int Call, SKRectI Rect)> opaque = [];
+
+    public void Clear() => opaque.Clear();
+
+    /// <summary>The call paints every pixel of the rectangle with an opaque colour.</summary>
+    public void Add(int call, SKRectI rect)
+    {
+        if (HasPixels(rect))
+            opaque.Add((call, rect));
+    }
+
+    /// <summary>The rectangles that calls after this one paint over, and that reach into the area.</summary>
+    public IEnumerable<SKRectI> After(int call, SKRectI area)
+    {
+        foreach (var (later, rect) in opaque)
+        {
+            if (later > call && rect.IntersectsWith(area))
+                yield return rect;
+        }
+    }
+
+    /// <summary>
+    /// The parts of the rectangle that no call after this one paints over, none where it is hidden whole; or nothing,
+    /// where it is best painted whole.
+    /// </summary>
+    public List<SKRectI>? Shown(SKRectI rect, int call)
+    {
+        List<SKRectI>? parts = null;
+        foreach (var hole in After(call, rect))
+        {
+            parts ??= [rect];
+            for (var i = parts.Count - 1; i >= 0; i--)
+            {
+                if (parts[i].IntersectsWith(hole))
+                {
+                    var part = parts[i];
+                    parts.RemoveAt(i);
+                    parts.AddRange(Around(part, SKRectI.Intersect(part, hole)));
+                }
+            }
+
+            if (parts.Count > MostParts)
+                return null;
+        }
+
+        return parts;
+    }
+
+    // What is left of the part round the hole: the bands above and below it, and beside it between them.
+    static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
+    {
+        SKRectI[] around =
+        [
+            new(part.Left, part.Top, part.Right, hole.Top),
+            new(part.Left, hole.Bottom, part.Right, part.Bottom),
+            new(part.Left, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, part.Right, hole.Bottom),
+        ];
+        return around.Where(HasPixels);
+    }
+
+    // An empty rectangle is only one of those without pixels.
+    static bool HasPixels(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
+}
