@@ -248,7 +248,8 @@ public sealed class Canvas : IDisposable
 
         if (spacing == 0)
         {
-            Native.DrawText(text, x, Snap(baseline), SKTextAlign.Left, Typeface.At(size), Brush(color));
+            if (Typeface.Run(text, size) is { } run)
+                Native.DrawText(run, x, Snap(baseline), Brush(color));
             return;
         }
 

@@ -11,9 +11,13 @@ public static class Typeface
 
     const float MeasuringSize = 100;
 
+    // Runs kept for redrawing, in two generations of this many, so that what is no longer drawn is let go.
+    const int KeptRuns = 2048;
+
     static readonly SKTypeface Face = Load(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
     static readonly Dictionary<float, SKFont> Fonts = [];
     static readonly Dictionary<int, float> Advances = [];
+    static Dictionary<(string, float), SKTextBlob?> runs = [], olderRuns = [];
 
     public static bool Has(Rune rune) => At(MeasuringSize).ContainsGlyph(rune.Value);
 
@@ -38,6 +42,27 @@ public static class Typeface
         if (!Fonts.TryGetValue(size, out var font))
             Fonts[size] = font = new(Face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         return font;
+    }
+
+    /// <summary>
+    /// The glyphs of a line set at the size, from its left end; nothing for a line without any. A list's cells are
+    /// drawn again at every hover, and setting them anew each time costs as much as drawing a few of their glyphs.
+    /// </summary>
+    internal static SKTextBlob? Run(string text, float size)
+    {
+        var key = (text, size);
+        if (runs.TryGetValue(key, out var run))
+            return run;
+        if (!olderRuns.Remove(key, out run))
+            run = SKTextBlob.Create(text, At(size));
+        if (runs.Count == KeptRuns)
+        {
+            foreach (var unused in olderRuns.Values)
+                unused?.Dispose();
+            (olderRuns, runs) = (runs, []);
+        }
+
+        return runs[key] = run;
     }
 
     static SKTypeface Load(string path) => SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The font is missing.", path);
