@@ -15,6 +15,7 @@ partial class Stage
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
     readonly Tracer popupTracer = new();
+    readonly Tracer shadowTracer = new();
 
     /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
     readonly List<Rect> damage = [];
@@ -43,6 +44,7 @@ partial class Stage
         {
             for (var i = 0; i < inSight.Count; i++)
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
+            Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
             if (Banner is { } banner)
                 Damage(front, Trace(bannerTracer, banner.Paint));
         }
@@ -168,13 +170,17 @@ partial class Stage
         }
     }
 
-    // Each layer dims all beneath it, so the deeper a panel lies the further it recedes.
+    // Each layer dims all beneath it, so the deeper a panel lies the further it recedes. Each sheet's shadow falls on
+    // what lies beneath it, so the front one's is kept in the backdrop: it is costly to blur, and moves with the sheet.
     static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free)
     {
+        if (inSight.Count < 2)
+            return;
         for (var i = 0; i < inSight.Count; i++)
         {
             if (inSight[i] is not Menu && i > 0)
                 canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
+            PaintShadow(canvas, inSight[i]);
             if (i < inSight.Count - 1)
                 inSight[i].Paint(canvas);
         }
@@ -182,10 +188,22 @@ partial class Stage
 
     void PaintFront(Canvas canvas, List<Layer> inSight, Rect free)
     {
+        // With nothing beneath it, a layer casts its shadow itself.
+        if (inSight.Count == 1)
+            PaintShadow(canvas, inSight[0]);
         if (inSight.Count > 0)
             inSight[^1].Paint(canvas);
         Banner?.Paint(canvas);
         PaintPopups(canvas, free);
+    }
+
+    static void PaintShadow(Canvas canvas, Layer layer)
+    {
+        if (layer.Sheet is not { } sheet)
+            return;
+        canvas.Tracer?.Begin(layer.ShadowInk);
+        canvas.Shadow(sheet);
+        canvas.Tracer?.End();
     }
 
     void PaintPopups(Canvas canvas, Rect free)

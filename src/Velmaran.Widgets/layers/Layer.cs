@@ -20,6 +20,12 @@ public abstract class Layer : Widget
     /// <summary>What the layer drew when it was last traced.</summary>
     internal Tracer Tracer { get; } = new();
 
+    /// <summary>What the layer's shadow looked like when it was last traced.</summary>
+    internal Ink ShadowInk { get; } = new();
+
+    /// <summary>The sheet that casts a soft shadow on the layers beneath, if the layer has one.</summary>
+    internal virtual Rect? Sheet => null;
+
     /// <summary>A panel opened from a curtain lies on the curtain's level.</summary>
     internal Level Altitude => Opener?.Altitude > Level ? Opener.Altitude : Level;
 

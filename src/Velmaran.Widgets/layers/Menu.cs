@@ -25,7 +25,9 @@ public sealed class Menu : Layer
 
     protected internal override bool TakesPointer => true;
 
-    Rect Sheet => Options.Bounds.Inset(-Edge);
+    internal override Rect? Sheet => Framed;
+
+    Rect Framed => Options.Bounds.Inset(-Edge);
 
     internal override void Place(Rect window, Rect free)
     {
@@ -43,8 +45,7 @@ public sealed class Menu : Layer
 
     protected override void PaintSelf(Canvas canvas)
     {
-        canvas.Shadow(Sheet);
-        canvas.Box(Sheet, Theme.Paper, Theme.Border);
+        canvas.Box(Framed, Theme.Paper, Theme.Border);
     }
 
     void Choose(int index)

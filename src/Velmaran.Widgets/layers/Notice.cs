@@ -25,11 +25,12 @@ public abstract class Notice : Layer
         Arrange(free.Centered(width, Math.Min(Body.Measure(width).Height, free.Height - 120)));
     }
 
+    internal override Rect? Sheet => Bounds;
+
     protected override void ArrangeContent() => Body.Arrange(Bounds);
 
     protected override void PaintSelf(Canvas canvas)
     {
-        canvas.Shadow(Bounds);
         canvas.Box(Bounds, Theme.Paper, Theme.Border, 6);
         canvas.Stroke(Bounds.Inset(7), Theme.Gold);
     }

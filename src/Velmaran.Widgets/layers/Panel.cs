@@ -58,6 +58,8 @@ public sealed class Panel : Layer
         Arrange(area.Centered(width, height) with { Y = area.Y + (area.Height - height) * 0.4f });
     }
 
+    internal override Rect? Sheet => Bounds;
+
     protected override void ArrangeContent()
     {
         bar.Arrange((Bounds with { Height = BarHeight }).Trim(left: 24, right: 14, bottom: 2));
@@ -66,7 +68,6 @@ public sealed class Panel : Layer
 
     protected override void PaintSelf(Canvas canvas)
     {
-        canvas.Shadow(Bounds);
         canvas.Fill(Bounds with { Height = BarHeight + Radius }, Theme.TitleBar, Radius);
         canvas.Fill(Bounds.Trim(top: Bounds.Height - 2 * Radius), Theme.Paper, Radius);
         canvas.Fill(Bounds.Trim(top: BarHeight, bottom: Radius), Theme.Paper);
