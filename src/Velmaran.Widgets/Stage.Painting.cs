@@ -102,8 +102,11 @@ partial class Stage
             damage.Add(inked);
     }
 
-    /// <summary>Something may look different, or lie elsewhere: lay out, and trace what is in sight.</summary>
-    void Changed() => needsLayout = true;
+    /// <summary>
+    /// Something may look different, or lie elsewhere: lay out, and trace what is in sight. Whatever made the change, a
+    /// key, a timer or the pointer, this asks for a frame.
+    /// </summary>
+    void Changed() => needsLayout = needsTrace = true;
 
     /// <summary>Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop.</summary>
     void PaintBackdrop(List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
