@@ -97,6 +97,21 @@ public sealed class Scene : SceneObject<Scene>
     }
 
     /// <summary>
+    /// Decides whether a frame is due and sends what it changed: the one step to the screen, which the window takes after
+    /// each round of events and timers, and the driver after each command.
+    /// </summary>
+    /// <returns>The rectangles sent, none when nothing looked different.</returns>
+    public IReadOnlyList<PixelRect> Present(IDisplay display)
+    {
+        if (!Stage.NeedsPaint)
+            return [];
+        var changed = Paint(display.FrameFor(Stage));
+        if (changed.Count > 0)
+            display.Show(changed);
+        return changed;
+    }
+
+    /// <summary>
     /// Paints what has changed into the frame. A fault in laying out or painting is told of like one in a handler, but
     /// only once while it comes again frame after frame; the next frame then paints everything.
     /// </summary>

@@ -35,8 +35,7 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             }
 
             speakers.Refill();
-            if (stage.NeedsPaint)
-                window.Present(scene);
+            window.Present(scene);
         }
     }
 

@@ -23,7 +23,7 @@ static class Bench
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
         // Painted only: sending a whole window to the display costs the same whatever is in it.
-        Report("paint-full", () => { game.Stage.Invalidate(); game.Paint(); }, OpenCities, runsFromOneLoad: 20);
+        Report("paint-full", () => { game.Stage.Invalidate(); game.Present(); }, OpenCities, runsFromOneLoad: 20);
         Point[] rows = [];
         var row = 0;
         Report("hover", () =>
@@ -65,11 +65,7 @@ static class Bench
             [.. game.Top.Tree().OfType<Table>().First().Children.OfType<Pressable>().Take(2).Select(row => row.Bounds.Center)];
 
         // A display is sent what was painted.
-        void Present()
-        {
-            if (game.Stage.NeedsPaint)
-                game.Frame.CopyTo(screen, game.Paint());
-        }
+        void Present() => game.Present();
         // Every round starts from the same save, so that the emperor neither dies nor loses his throne on the way.
         void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1)
         {

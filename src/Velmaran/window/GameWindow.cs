@@ -1,7 +1,7 @@
 namespace Velmaran;
 
 /// <summary>The one window. The stage is painted straight into its surface.</summary>
-sealed unsafe class GameWindow : IDisposable
+sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     const int IconSide = 128;
 
@@ -59,28 +59,44 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The window's own coordinates, in which the pointer moves, to one design unit.</summary>
     public float PointsPerUnit(Stage stage) => stage.Scale / SDL_GetWindowPixelDensity(window);
 
-    /// <summary>Paints what has changed, and sends only that to the display.</summary>
+    /// <summary>Paints what has changed, if anything has, and sends only that to the display.</summary>
     public void Present(Scene scene)
     {
-        var stage = scene.Stage;
+        if (scene.Present(this).Count > 0)
+            PlaceCandidates(scene.Stage);
+    }
+
+    /// <summary>
+    /// The frame that holds what was painted last. A new surface, as after a resize, gets a new frame, which the stage
+    /// paints whole. Any order of colours but ours takes a detour, on which SDL converts.
+    /// </summary>
+    public Frame FrameFor(Stage stage)
+    {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             throw new InvalidOperationException($"The window cannot be painted: {SDL_GetError()}");
-        var frame = FrameFor(surface, stage);
-        var detour = (SDL_Surface*)painted!.Value.Detour;
-        var changed = scene.Paint(frame);
-        if (changed.Count > 0)
-        {
-            var rects = changed.Select(rect => new SDL_Rect { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height }).ToArray();
-            fixed (SDL_Rect* first = rects)
-            {
-                for (var i = 0; detour is not null && i < rects.Length; i++)
-                    SDL_BlitSurface(detour, &first[i], surface, &first[i]);
-                SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
-            }
-        }
+        if (painted is { } kept && (kept.Surface, kept.Pixels, kept.Width, kept.Height) == ((nint)surface, surface->pixels, surface->w, surface->h))
+            return kept.Frame;
 
-        PlaceCandidates(stage);
+        Forget();
+        stage.Resize(surface->w, surface->h);
+        var detour = HoldsFrame(surface) ? null : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var frame = FrameOver(detour is null ? surface : detour);
+        painted = ((nint)surface, surface->pixels, surface->w, surface->h, frame, (nint)detour);
+        return frame;
+    }
+
+    public void Show(IReadOnlyList<PixelRect> changed)
+    {
+        var surface = (SDL_Surface*)painted!.Value.Surface;
+        var detour = (SDL_Surface*)painted.Value.Detour;
+        var rects = changed.Select(rect => new SDL_Rect { x = rect.X, y = rect.Y, w = rect.Width, h = rect.Height }).ToArray();
+        fixed (SDL_Rect* first = rects)
+        {
+            for (var i = 0; detour is not null && i < rects.Length; i++)
+                SDL_BlitSurface(detour, &first[i], surface, &first[i]);
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+        }
     }
 
     /// <summary>
@@ -158,23 +174,6 @@ sealed unsafe class GameWindow : IDisposable
         surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
     static Frame FrameOver(SDL_Surface* surface) => new(surface->w, surface->h, surface->pixels, surface->pitch);
-
-    /// <summary>
-    /// The frame that holds what was painted last. A new surface, as after a resize, gets a new frame, which the stage
-    /// paints whole. Any order of colours but ours takes a detour, on which SDL converts.
-    /// </summary>
-    Frame FrameFor(SDL_Surface* surface, Stage stage)
-    {
-        if (painted is { } kept && (kept.Surface, kept.Pixels, kept.Width, kept.Height) == ((nint)surface, surface->pixels, surface->w, surface->h))
-            return kept.Frame;
-
-        Forget();
-        stage.Resize(surface->w, surface->h);
-        var detour = HoldsFrame(surface) ? null : SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        var frame = FrameOver(detour is null ? surface : detour);
-        painted = ((nint)surface, surface->pixels, surface->w, surface->h, frame, (nint)detour);
-        return frame;
-    }
 
     void Forget()
     {

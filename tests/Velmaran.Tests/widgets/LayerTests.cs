@@ -104,7 +104,7 @@ public class LayerTests : StageTest
         Assert.Equal(["后"], Game.Stage.Popups.Texts);
 
         Game.Wait(1);
-        Game.Paint();
+        Game.Present();
         Game.Wait(60);
         Assert.Equal((false, null), (Game.Stage.NeedsPaint, Game.Stage.NextWake));
     }

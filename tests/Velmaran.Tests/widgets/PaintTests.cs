@@ -6,7 +6,7 @@ public class PaintTests : StageTest
     public void Hovering_from_row_to_row_paints_only_those_rows_and_lays_nothing_out()
     {
         Game.Press("城池");
-        Game.Paint();
+        Game.Present();
         var rows = Game.Top.Tree().OfType<Table>().First().Children.OfType<Pressable>().Take(3).ToList();
         var layouts = 0;
         var texts = Game.Stage.OnFrame;
@@ -17,15 +17,15 @@ public class PaintTests : StageTest
         };
 
         Input.PointerMove(rows[0].Bounds.Center);
-        Game.Paint();
+        Game.Present();
         Input.PointerMove(rows[1].Bounds.Center);
-        var painted = Game.Paint();
+        var painted = Game.Present();
 
         Assert.Equal(0, layouts);
         Assert.NotEmpty(painted);
         Assert.All(painted, rect => Assert.InRange(rect.Y, rows[0].Bounds.Y - 2, rows[1].Bounds.Bottom + 2));
         Assert.All(painted, rect => Assert.InRange(rect.Y + rect.Height, rows[0].Bounds.Y - 2, rows[1].Bounds.Bottom + 2));
-        Assert.Empty(Game.Paint());
+        Assert.Empty(Game.Present());
         Game.CheckPaint();
     }
 

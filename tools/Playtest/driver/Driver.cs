@@ -3,10 +3,13 @@ namespace Velmaran.Playtest;
 /// <summary>Plays the game without a window, through the same layout, hit testing and painting as the program.</summary>
 public sealed partial class Driver : IDisposable
 {
+    /// <summary>How often the timers may fall due at once after a command before the game counts as spinning.</summary>
+    const int MostRounds = 100;
+
     readonly List<string> popups = [];
     readonly string? temporaryFolder;
     readonly (int Width, int Height) size;
-    Frame? frame;
+    readonly Display display;
     Frame? whole;
 
     /// <param name="data">The data folder; by default a fresh one that goes with the driver.</param>
@@ -24,6 +27,7 @@ public sealed partial class Driver : IDisposable
             DebugLog = DebugLines.Add,
         };
         this.size = size ?? (1280, 720);
+        display = new(NewFrame);
         Scene = new(adjust?.Invoke(platform) ?? platform);
         Stage.Resize(this.size.Width, this.size.Height);
         Stage.Popups.Announced += text => popups.Add(RichText.Strip(text));
@@ -83,39 +87,49 @@ public sealed partial class Driver : IDisposable
     public void Pick(int number, string option) => Step(() =>
     {
         Click(Dropdowns.ElementAtOrDefault(number - 1) ?? throw Stuck($"There is no dropdown {number}."));
-        Stage.Layout();
+        Present();
         var options = Targets.ToList();
         Click((options.Find(target => target.Caption() == option) ?? Find(option, options)).Reveal());
     });
 
     public void Strike(Key key) => Step(() => Stage.Input.KeyDown(key));
 
-    public void Wait(double seconds) => Step(() => Stage.AdvanceTo(Stage.Clock.Now + seconds));
+    /// <summary>Lets the time pass as the window would, presenting a frame at each timer and each step of a slide.</summary>
+    public void Wait(double seconds) => Step(() =>
+    {
+        var end = Stage.Clock.Now + seconds;
+        while (Stage.NextWake is { } wake && wake < end)
+        {
+            Stage.AdvanceTo(wake);
+            Present();
+        }
 
-    /// <summary>What <see cref="Paint"/> paints into, as the window's surface.</summary>
-    public Frame Frame => frame ??= NewFrame();
+        Stage.AdvanceTo(end);
+    });
 
-    /// <summary>Paints what has changed, as the window does, and gives the rectangles it painted.</summary>
-    public IReadOnlyList<PixelRect> Paint() => Frame.Paint(Stage);
+    /// <summary>Takes the window's step to the screen: paints what has changed, if anything has, and sends it.</summary>
+    /// <returns>The rectangles sent.</returns>
+    public IReadOnlyList<PixelRect> Present() => Scene.Present(display);
 
-    /// <summary>Fails where the frame painted piece by piece differs from the whole window painted afresh.</summary>
+    /// <summary>Fails where what the screen was last sent differs from the whole window painted afresh as it now is.</summary>
     public void CheckPaint()
     {
-        Paint();
+        Present();
         (whole ??= NewFrame()).PaintWhole(Stage);
-        if (!frame!.SameAs(whole))
-            throw new PlaytestException("What was painted piece by piece differs from the whole window painted afresh.");
+        if (!display.Shown.SameAs(whole))
+            throw new PlaytestException("What the screen was sent differs from the whole window painted afresh.");
     }
 
+    /// <summary>Saves what the screen shows.</summary>
     public void Shot(string path)
     {
-        Paint();
-        frame!.SavePng(path);
+        Present();
+        display.Shown.SavePng(path);
     }
 
     public void Dispose()
     {
-        frame?.Dispose();
+        display.Dispose();
         whole?.Dispose();
         if (Directory.Exists(temporaryFolder))
             Directory.Delete(temporaryFolder, recursive: true);
@@ -133,20 +147,27 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    // The player sees the screen before he acts on it, and the window presents after each event.
     void Step(Action command)
     {
         popups.Clear();
-        Stage.Layout();
+        Present();
         command();
         Settle();
         Stepped?.Invoke();
     }
 
-    /// <summary>Lets the answers arrive that were put off to the next moment.</summary>
+    /// <summary>Presents, and lets the answers arrive that were put off to the next moment, as the window's next rounds do.</summary>
     void Settle()
     {
-        Stage.AdvanceTo(Stage.Clock.Now);
-        Stage.Layout();
+        Present();
+        for (var round = 0; Stage.NextWake <= Stage.Clock.Now; round++)
+        {
+            if (round == MostRounds)
+                throw new PlaytestException($"Timers keep falling due at once after {MostRounds} rounds.");
+            Stage.AdvanceTo(Stage.Clock.Now);
+            Present();
+        }
     }
 
     Target Find(string text, List<Target> targets) =>
@@ -171,5 +192,23 @@ public sealed partial class Driver : IDisposable
     sealed class MemoryClipboard : IClipboard
     {
         public string Text { get; set; } = "";
+    }
+
+    /// <summary>The window's stand-in: the pixels the stage paints into, and what a display has been sent of them.</summary>
+    sealed class Display(Func<Frame> newFrame) : IDisplay, IDisposable
+    {
+        Frame? painted, shown;
+
+        public Frame Shown => shown ??= newFrame();
+
+        public Frame FrameFor(Stage stage) => painted ??= newFrame();
+
+        public void Show(IReadOnlyList<PixelRect> changed) => painted!.CopyTo(Shown, changed);
+
+        public void Dispose()
+        {
+            painted?.Dispose();
+            shown?.Dispose();
+        }
     }
 }
