@@ -36,6 +36,7 @@ public class PaintTests : StageTest
         { "pop-ups that slide in and go", test => test.PopUps() },
         { "panels over panels, and a dropdown", test => test.Panels() },
         { "the screen beneath a panel changes", test => test.Beneath() },
+        { "keys and a countdown, with the pointer still", test => test.KeysAndCountdown() },
     };
 
     [Theory]
@@ -169,6 +170,18 @@ public class PaintTests : StageTest
             Step(() => Input.PointerMove(row.Bounds.Center));
             Step(Input.PointerLeave);
         }
+    }
+
+    void KeysAndCountdown()
+    {
+        Step(() => Game.Strike(Key.Space));
+        Step(() => Game.Press("城池"));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("行动"));
+        Step(() => Game.PressIn("进行", "知识问答"));
+        Step(() => Game.Strike(Key.Enter));
+        for (var second = 0; second < 3; second++)
+            Step(() => Game.Wait(1));
     }
 
     sealed class Faulty(Func<bool> broken) : Widget
