@@ -46,7 +46,9 @@ public class SaveSlotTests : GameTest
     public void A_failing_write_is_reported_and_loses_nothing()
     {
         var earlier = Folder.TryRead("save_1");
-        Directory.CreateDirectory(Path.Combine(Folder.Root, "Config", "save_1.tmp"));
+        var kept = Path.Combine(Folder.Folder, "save_1.tmp", "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllBytes(kept, [9]);
         Saves.自动存档状态 = true;
 
         Game.Press("完成回合");
@@ -55,6 +57,7 @@ public class SaveSlotTests : GameTest
 
         Assert.Equal(("存档保存失败！", Level.Panel), (Popup, Game.Top.Level));
         Assert.Equal(earlier, Folder.TryRead("save_1"));
+        Assert.Equal([9], File.ReadAllBytes(kept));
     }
 
     [Fact]
