@@ -60,6 +60,34 @@ public class SaveSlotTests : GameTest
         Assert.Equal([9], File.ReadAllBytes(kept));
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file outside")]
+    public async Task A_save_never_writes_through_what_stands_at_its_drafts_name(string fixture)
+    {
+        var (draft, outside) = (Path.Combine(Folder.Folder, "save_3.tmp"), Path.Combine(Folder.Root, "outside"));
+        File.WriteAllBytes(outside, [9]);
+        if (fixture == "a pipe")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", draft);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(draft, outside);
+        }
+        var saved = Snapshot();
+
+        // A new life's save fits in a pipe, so one written into it would seem saved and be lost; a longer one would keep the
+        // game waiting for ever.
+        await Task.Run(() => Game.Press("存档", "存档3")).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal((3, false), (Saves.操作档号, Path.Exists(draft)));
+        Assert.Null(new FileInfo(Path.Combine(Folder.Folder, "save_3")).LinkTarget);
+        Assert.Equal(saved, Folder.TryRead("save_3"));
+        Assert.Equal([9], File.ReadAllBytes(outside));
+    }
+
     [Fact]
     public void A_damaged_slot_changes_nothing()
     {
