@@ -40,14 +40,18 @@ public sealed class DataFolder(string root)
         }
     }
 
-    /// <summary>Replaces the file whole or not at all: after a failure, or a power cut, the old one is still there.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all: after a failure, or a power cut, the old one is still there. The draft is
+    /// always a new file of its own, so nothing that stood at its name, not even a link, is ever written through.
+    /// </summary>
     public bool TryWrite(string name, ReadOnlySpan<byte> content)
     {
         var draft = name + ".tmp";
         try
         {
             Directory.CreateDirectory(Folder);
-            using (var file = File.Create(PathOf(draft)))
+            Clear(PathOf(draft));
+            using (var file = new FileStream(PathOf(draft), FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 file.Write(content);
                 file.Flush(flushToDisk: true);
@@ -77,6 +81,19 @@ public sealed class DataFolder(string root)
     }
 
     string PathOf(string name) => Path.Combine(Folder, name);
+
+    /// <summary>
+    /// Removes whatever stands at the path without following it: a link goes and what it leads to stays, and a folder goes
+    /// only when it is empty, as a folder with anything in it was not left by the game.
+    /// </summary>
+    static void Clear(string path)
+    {
+        var attributes = new FileInfo(path).Attributes;
+        if (attributes != (FileAttributes)(-1) && attributes.HasFlag(FileAttributes.Directory))
+            Directory.Delete(path);
+        else
+            File.Delete(path);
+    }
 
     /// <summary>The file itself, or the one that a link leads to in the end. A folder is never an existing file.</summary>
     static FileInfo? Target(string path)

@@ -27,10 +27,41 @@ public sealed class DataFolderTests : IDisposable
     public void A_failed_write_leaves_the_old_file()
     {
         folder.TryWrite("save_1", [1]);
-        Directory.CreateDirectory(Path.Combine(Config, "save_1.tmp"));
+        var kept = Path.Combine(Config, "save_1.tmp", "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllBytes(kept, [9]);
 
         Assert.False(folder.TryWrite("save_1", [2]));
         Assert.Equal([1], folder.TryRead("save_1"));
+        Assert.Equal([9], File.ReadAllBytes(kept));
+    }
+
+    [Theory]
+    [InlineData("save_1.tmp", "an old draft")]
+    [InlineData("save_1.tmp", "a link to a file outside")]
+    [InlineData("save_1.tmp", "a link to a folder outside")]
+    [InlineData("save_1.tmp", "a link to nowhere")]
+    [InlineData("save_1.tmp", "a pipe")]
+    [InlineData("save_1.tmp", "an empty folder")]
+    [InlineData("save_1", "a link to a file outside")]
+    [InlineData("save_1", "a pipe")]
+    public async Task Whatever_stands_in_the_way_is_replaced_and_nothing_outside_is_written(string name, string fixture)
+    {
+        var (outsideFile, outsideFolder) = (Path.Combine(folder.Root, "outside"), Path.Combine(folder.Root, "outside_folder"));
+        File.WriteAllBytes(outsideFile, [9]);
+        Directory.CreateDirectory(outsideFolder);
+        Plant(Path.Combine(Config, name), fixture, outsideFile, outsideFolder);
+
+        // More than a pipe holds, so that a write into one would wait for a reader for ever.
+        var save = Enumerable.Range(0, 1 << 17).Select(i => (byte)i).ToArray();
+        Assert.True(await Task.Run(() => folder.TryWrite("save_1", save)).WaitAsync(TimeSpan.FromSeconds(10)));
+
+        var slot = new FileInfo(Path.Combine(Config, "save_1"));
+        Assert.Equal((FileAttributes.Normal, null), (slot.Attributes, slot.LinkTarget));
+        Assert.Equal(save, folder.TryRead("save_1"));
+        Assert.Equal(["save_1"], Directory.GetFileSystemEntries(Config).Select(Path.GetFileName));
+        Assert.Equal([9], File.ReadAllBytes(outsideFile));
+        Assert.Empty(Directory.GetFileSystemEntries(outsideFolder));
     }
 
     [Fact]
@@ -42,5 +73,32 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(folder.TryRead("save_1"));
         Assert.False(folder.TryDelete("save_1"));
         Assert.Empty(Directory.GetFiles(Config));
+    }
+
+    static void Plant(string path, string fixture, string outsideFile, string outsideFolder)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (fixture)
+        {
+            case "an old draft":
+                File.WriteAllBytes(path, [7, 7, 7]);
+                break;
+            case "a link to a file outside":
+                File.CreateSymbolicLink(path, outsideFile);
+                break;
+            case "a link to a folder outside":
+                Directory.CreateSymbolicLink(path, outsideFolder);
+                break;
+            case "a link to nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(outsideFolder, "nothing"));
+                break;
+            case "a pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
     }
 }

@@ -46,7 +46,9 @@ public class SaveSlotTests : GameTest
     public void A_failing_write_is_reported_and_loses_nothing()
     {
         var earlier = Folder.TryRead("save_1");
-        Directory.CreateDirectory(Path.Combine(Folder.Root, "Config", "save_1.tmp"));
+        var kept = Path.Combine(Folder.Folder, "save_1.tmp", "kept");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllBytes(kept, [9]);
         Saves.自动存档状态 = true;
 
         Game.Press("完成回合");
@@ -55,6 +57,35 @@ public class SaveSlotTests : GameTest
 
         Assert.Equal(("存档保存失败！", Level.Panel), (Popup, Game.Top.Level));
         Assert.Equal(earlier, Folder.TryRead("save_1"));
+        Assert.Equal([9], File.ReadAllBytes(kept));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file outside")]
+    public async Task A_save_never_writes_through_what_stands_at_its_drafts_name(string fixture)
+    {
+        var (draft, outside) = (Path.Combine(Folder.Folder, "save_3.tmp"), Path.Combine(Folder.Root, "outside"));
+        File.WriteAllBytes(outside, [9]);
+        if (fixture == "a pipe")
+        {
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", draft);
+            mkfifo.WaitForExit();
+        }
+        else
+        {
+            File.CreateSymbolicLink(draft, outside);
+        }
+        var saved = Snapshot();
+
+        // A new life's save fits in a pipe, so one written into it would seem saved and be lost; a longer one would keep the
+        // game waiting for ever.
+        await Task.Run(() => Game.Press("存档", "存档3")).WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal((3, false), (Saves.操作档号, Path.Exists(draft)));
+        Assert.Null(new FileInfo(Path.Combine(Folder.Folder, "save_3")).LinkTarget);
+        Assert.Equal(saved, Folder.TryRead("save_3"));
+        Assert.Equal([9], File.ReadAllBytes(outside));
     }
 
     [Fact]
