@@ -73,4 +73,20 @@ public class TextTests
 
         static Label Ledger(string text) => new(text, TextStyle.Dense) { KeepsLines = true };
     }
+
+    [Fact]
+    public void A_text_set_smaller_with_its_neighbours_takes_only_the_lines_it_then_needs()
+    {
+        var power = new Label("综合国力:15\n军事实力:62 经济实力:89", TextStyle.Dense);
+        var morale = new Label("军心:88", TextStyle.Dense);
+        var arms = new Label("甲胄:8888888888888888副", TextStyle.Dense) { KeepsLines = true };
+        var panel = new Column(new Row(new Card(power, morale) { Gap = 0 }.Wide(200), new Card(arms).Wide(150))) { SharesTextSize = true };
+        panel.Measure(400);
+        panel.Arrange(new(0, 0, 400, 300));
+
+        Assert.Equal(3, new TextBlock(power.Text, TextStyle.Dense, power.Bounds.Width).Lines.Count());
+        Assert.Equal(2, power.Block.Lines.Count());
+        Assert.Equal(power.Block.Height, power.Bounds.Height, 0.5f);
+        Assert.Equal(power.Bounds.Bottom, morale.Bounds.Y, 0.5f);
+    }
 }
