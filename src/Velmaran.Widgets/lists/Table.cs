@@ -105,7 +105,8 @@ public sealed class Table : Scroller
 
     /// <summary>
     /// Widens a column whose number or word would not fit its share, at the cost of the others; null where the shares
-    /// do. A number is never broken or set smaller.
+    /// do. A number is never broken or set smaller. A label with its figure is set smaller instead, so as not to crowd
+    /// the other columns.
     /// </summary>
     float[]? ColumnWidths(float width)
     {
@@ -148,7 +149,7 @@ public sealed class Table : Scroller
     static float Unbreakable(string text, float size)
     {
         var runes = text.EnumerateRunes().Where(rune => rune.Value != '\r').ToList();
-        var breaks = LineBreaks.Find(runes);
+        var breaks = LineBreaks.Find(runes, keepLabels: false);
         var (widest, stretch) = (0f, 0f);
         for (var i = 0; i < runes.Count; i++)
         {

@@ -12,7 +12,8 @@ static class LineBreaks
     const string Signs = "+-";
 
     /// <summary>For each character, whether a line may begin with it.</summary>
-    public static bool[] Find(IReadOnlyList<Rune> text)
+    /// <param name="keepLabels">False to leave a figure's label free to break, as in finding what must never be set smaller.</param>
+    public static bool[] Find(IReadOnlyList<Rune> text, bool keepLabels = true)
     {
         var allowed = new bool[text.Count];
         var labelled = false;
@@ -22,7 +23,7 @@ static class LineBreaks
             // colon no character stands alone.
             var colon = i + 1 < text.Count && IsIn(Colons, text[i + 1]);
             var figure = colon && i + 2 < text.Count && Binds(text[i + 1], text[i + 2]);
-            labelled = Rune.IsLetter(text[i]) && (figure || (labelled && !colon));
+            labelled = keepLabels && Rune.IsLetter(text[i]) && (figure || (labelled && !colon));
             var kept = labelled || (colon && Rune.IsLetter(text[i]));
             allowed[i] = Allowed(text[i - 1], text[i]) && !(kept && Rune.IsLetter(text[i - 1]));
         }
