@@ -25,7 +25,13 @@ public abstract class Container(Widget[] children) : Widget
 
     protected sealed override void ArrangeContent()
     {
-        var texts = SharesTextSize ? Tree().OfType<Label>().Where(label => label.MaxLines is null && label.Text != "").ToList() : [];
+        if (!SharesTextSize)
+        {
+            ArrangeItems(Shown(), Bounds.Inset(Padding));
+            return;
+        }
+
+        var texts = Tree().OfType<Label>().Where(label => label.MaxLines is null && label.Text != "").ToList();
         texts.ForEach(label => label.Shrink = null);
         ArrangeItems(Shown(), Bounds.Inset(Padding));
         texts.RemoveAll(label => label.Block.IsCut);
@@ -33,7 +39,7 @@ public abstract class Container(Widget[] children) : Widget
         if (shrink <= 0)
             return;
         texts.ForEach(label => label.Shrink = shrink);
-        // Set smaller, the texts take fewer lines, and are placed again in the room they now need.
+        // Set smaller, the texts may take fewer lines, and are placed again in the room they now need.
         ArrangeItems(Shown(), Bounds.Inset(Padding));
     }
 

@@ -12,6 +12,7 @@ public sealed class TextBlock
 
     // A figure with its label and unit is set smaller still, rather than parted.
     const float SmallestWhole = 10;
+
     const float TightLeading = 1.2f;
 
     static readonly Rune NewLine = new('\n');
