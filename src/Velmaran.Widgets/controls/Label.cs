@@ -7,6 +7,7 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
     (float Width, TextBlock? Block) wrapped;
     (Size Room, TextBlock? Block) fitted;
     (Size Room, float Shrink, TextBlock? Block) shared;
+    (Size Room, float Shrink, TextBlock? Block) measured;
 
     public Label(TextStyle style, Align align = Align.Start)
         : this("", style, align)
@@ -19,7 +20,7 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
         set
         {
             if (field != value)
-                (field, unwrapped, wrapped, fitted, shared) = (value, null, default, default, default);
+                (field, unwrapped, wrapped, fitted, shared, measured) = (value, null, default, default, default, default);
         }
     } = text;
 
@@ -60,15 +61,25 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
     /// <summary>Text in a button or a table cell stands in the middle of its room, other text at the top.</summary>
     internal bool IsMiddled { get; set; }
 
+    // Text set smaller with its neighbours asks only for the lines it then takes, so that the lines beneath do not drift.
     protected override Size MeasureContent(float width)
     {
         var block = Wrapped(width);
-        var tallest = MaxLines * Style.Size * Style.Leading ?? block.Height;
-        return new(block == unwrapped ? block.Width : width, Math.Min(block.Height, tallest));
+        var height = Shrink is { } shrink ? Shrunk(width, shrink).Height : block.Height;
+        var tallest = MaxLines * Style.Size * Style.Leading ?? height;
+        return new(block == unwrapped ? block.Width : width, Math.Min(height, tallest));
     }
 
     protected override void PaintSelf(Canvas canvas) =>
         Block.Paint(canvas, IsMiddled || MaxLines is not null ? Bounds.Centered(Bounds.Width, Block.Height) : Bounds, align);
+
+    TextBlock Shrunk(float width, float shrink)
+    {
+        var room = new Size(width, float.PositiveInfinity);
+        if (measured.Block is null || measured.Room != room || measured.Shrink != shrink)
+            measured = (room, shrink, TextBlock.Fit(Text, Style, room, Style.Size - shrink, KeepsLines));
+        return measured.Block;
+    }
 
     TextBlock Wrapped(float width)
     {

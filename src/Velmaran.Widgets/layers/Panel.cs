@@ -38,6 +38,11 @@ public sealed class Panel : Layer
         set => close.Action = value;
     }
 
+    /// <summary>
+    /// Lies at the top of the panel it is opened from, as wide as that one, so that its title bar covers the other's whole.
+    /// </summary>
+    public bool CoversOpener { get; init; }
+
     public IReadOnlyList<Widget> Content
     {
         get => body.Children;
@@ -52,10 +57,11 @@ public sealed class Panel : Layer
     // The margin at the top leaves the screen's first line in sight.
     internal override void Place(Rect window, Rect free)
     {
-        var area = free.Trim(24, 56, 24, 16);
+        var under = CoversOpener ? (Opener as Panel)?.Bounds : null;
+        var area = under ?? free.Trim(24, 56, 24, 16);
         var width = Math.Min(size.Width, area.Width);
         var height = size.FullHeight ? area.Height : Math.Min(area.Height, BarHeight + body.Measure(width).Height);
-        Arrange(area.Centered(width, height) with { Y = area.Y + (area.Height - height) * 0.4f });
+        Arrange(area.Centered(width, height) with { Y = area.Y + (under is null ? (area.Height - height) * 0.4f : 0) });
     }
 
     internal override Rect? Sheet => Bounds;

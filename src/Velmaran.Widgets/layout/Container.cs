@@ -25,14 +25,22 @@ public abstract class Container(Widget[] children) : Widget
 
     protected sealed override void ArrangeContent()
     {
-        ArrangeItems(Shown(), Bounds.Inset(Padding));
         if (!SharesTextSize)
+        {
+            ArrangeItems(Shown(), Bounds.Inset(Padding));
             return;
+        }
+
         var texts = Tree().OfType<Label>().Where(label => label.MaxLines is null && label.Text != "").ToList();
         texts.ForEach(label => label.Shrink = null);
+        ArrangeItems(Shown(), Bounds.Inset(Padding));
         texts.RemoveAll(label => label.Block.IsCut);
         var shrink = texts.Max(label => (float?)label.Style.Size - label.Block.Size) ?? 0;
-        texts.ForEach(label => label.Shrink = shrink > 0 ? shrink : null);
+        if (shrink <= 0)
+            return;
+        texts.ForEach(label => label.Shrink = shrink);
+        // Set smaller, the texts may take fewer lines, and are placed again in the room they now need.
+        ArrangeItems(Shown(), Bounds.Inset(Padding));
     }
 
     protected override void PaintSelf(Canvas canvas)

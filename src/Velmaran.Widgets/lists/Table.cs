@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Velmaran.Widgets;
 
 /// <summary>
@@ -107,7 +105,8 @@ public sealed class Table : Scroller
 
     /// <summary>
     /// Widens a column whose number or word would not fit its share, at the cost of the others; null where the shares
-    /// do. A number is never broken or set smaller.
+    /// do. A number is never broken or set smaller. A label with its figure is set smaller instead, so as not to crowd
+    /// the other columns.
     /// </summary>
     float[]? ColumnWidths(float width)
     {
@@ -149,14 +148,15 @@ public sealed class Table : Scroller
     /// <summary>The widest stretch of the text that no line may break.</summary>
     static float Unbreakable(string text, float size)
     {
-        var (widest, stretch, before) = (0f, 0f, default(Rune?));
-        foreach (var rune in text.EnumerateRunes())
+        var runes = text.EnumerateRunes().Where(rune => rune.Value != '\r').ToList();
+        var breaks = LineBreaks.Find(runes, keepLabels: false);
+        var (widest, stretch) = (0f, 0f);
+        for (var i = 0; i < runes.Count; i++)
         {
-            if (rune.Value is '\r' or '\n' || before is { } last && LineBreaks.Allowed(last, rune))
+            if (runes[i].Value == '\n' || breaks[i])
                 stretch = 0;
-            if (rune.Value is not ('\r' or '\n'))
-                widest = Math.Max(widest, stretch += Typeface.Advance(rune) * size);
-            before = rune.Value is '\r' or '\n' ? null : rune;
+            if (runes[i].Value != '\n')
+                widest = Math.Max(widest, stretch += Typeface.Advance(runes[i]) * size);
         }
 
         return widest;

@@ -11,7 +11,27 @@ static class LineBreaks
     const string Colons = ":：";
     const string Signs = "+-";
 
-    public static bool Allowed(Rune before, Rune after) =>
+    /// <summary>For each character, whether a line may begin with it.</summary>
+    /// <param name="keepLabels">False to leave a figure's label free to break, as in finding what must never be set smaller.</param>
+    public static bool[] Find(IReadOnlyList<Rune> text, bool keepLabels = true)
+    {
+        var allowed = new bool[text.Count];
+        var labelled = false;
+        for (var i = text.Count - 1; i > 0; i--)
+        {
+            // The word before a figure's colon is its label, and stays whole with them (家族总声望:1422). Before any other
+            // colon no character stands alone.
+            var colon = i + 1 < text.Count && IsIn(Colons, text[i + 1]);
+            var figure = colon && i + 2 < text.Count && Binds(text[i + 1], text[i + 2]);
+            labelled = keepLabels && Rune.IsLetter(text[i]) && (figure || (labelled && !colon));
+            var kept = labelled || (colon && Rune.IsLetter(text[i]));
+            allowed[i] = Allowed(text[i - 1], text[i]) && !(kept && Rune.IsLetter(text[i - 1]));
+        }
+
+        return allowed;
+    }
+
+    static bool Allowed(Rune before, Rune after) =>
         !IsIn(Closing, after) && !IsIn(Opening, before) && !(IsWordPart(before) && IsWordPart(after)) && !Binds(before, after);
 
     // A number keeps its unit (21岁, 两/月), and a caption with a colon keeps the number after it (甲胄:124副).

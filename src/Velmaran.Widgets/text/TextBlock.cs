@@ -9,6 +9,10 @@ public sealed class TextBlock
     internal const float Slack = 0.1f;
 
     const float SmallestSize = 12;
+
+    // A figure with its label and unit is set smaller still, rather than parted.
+    const float SmallestWhole = 10;
+
     const float TightLeading = 1.2f;
 
     static readonly Rune NewLine = new('\n');
@@ -27,9 +31,10 @@ public sealed class TextBlock
     {
         (this.style, this.zoom) = (style, zoom);
         var cells = Cells(text);
+        var breaks = LineBreaks.Find(cells.ConvertAll(cell => cell.Rune));
         for (var start = 0; start <= cells.Count && !IsCut;)
         {
-            var end = LineEnd(cells, start, room.Width);
+            var end = LineEnd(cells, breaks, start, room.Width);
             var next = end == cells.Count || cells[end].Rune == NewLine ? end + 1 : end;
             var line = cells.GetRange(start, end - start);
             IsCut = next < cells.Count && Height + LineHeight(line) + cells[next].Size * style.Leading > room.Height + Slack;
@@ -58,7 +63,7 @@ public sealed class TextBlock
 
     /// <summary>
     /// Sets the text as large as the room allows, and no larger than <paramref name="largest"/>. What does not fit at the
-    /// smallest size is cut.
+    /// smallest size is cut, but a figure too wide for a line is set smaller still before it is parted.
     /// </summary>
     /// <param name="whole">Each line is set on one, as the items of a ledger are.</param>
     public static TextBlock Fit(string text, TextStyle style, Size room, float largest = float.PositiveInfinity, bool whole = false)
@@ -66,7 +71,8 @@ public sealed class TextBlock
         for (var size = style.Size; ; size--)
         {
             var block = size > largest && size > SmallestSize ? null : new TextBlock(text, style, size / style.Size, room);
-            if (size <= SmallestSize || block is { IsCut: false, SplitsWord: false } && !(whole && block.Wraps) && block.Height <= room.Height + Slack)
+            var fits = block is { IsCut: false, SplitsWord: false } && !(whole && block.Wraps) && block.Height <= room.Height + Slack;
+            if (fits || size <= SmallestWhole || (size <= SmallestSize && !block!.SplitsWord))
                 return block!;
             style = style with { Leading = Math.Max(Math.Min(style.Leading, TightLeading), style.Leading - 0.1f) };
         }
@@ -116,12 +122,12 @@ public sealed class TextBlock
 
     Cell NewCell(Rune rune, float size, Color color) => new(rune, size, color, Typeface.Advance(rune) * size + style.Spacing);
 
-    int LineEnd(List<Cell> cells, int start, float width)
+    int LineEnd(List<Cell> cells, bool[] breaks, int start, float width)
     {
         var (used, lastBreak, end) = (-style.Spacing, start, start);
         for (; end < cells.Count && cells[end].Rune != NewLine; end++)
         {
-            if (end > start && LineBreaks.Allowed(cells[end - 1].Rune, cells[end].Rune))
+            if (end > start && breaks[end])
                 lastBreak = end;
             used += cells[end].Advance;
             if (used > width + Slack && end > start && cells[end].Rune.Value != ' ')

@@ -17,6 +17,19 @@ public class LayerTests : StageTest
     }
 
     [Fact]
+    public void A_panel_that_covers_its_opener_hides_the_other_title_bar_and_is_as_tall_as_its_content()
+    {
+        var covering = new Panel("内", PanelSize.Wide) { CoversOpener = true, Content = [new Label("一行")] };
+        var opener = new Panel("外", PanelSize.Full) { Content = [new Button("开", covering.Show)] };
+        opener.Show();
+        Game.Press("开");
+        Game.Stage.Layout();
+
+        Assert.Equal((opener.Bounds.X, opener.Bounds.Y, opener.Bounds.Width), (covering.Bounds.X, covering.Bounds.Y, covering.Bounds.Width));
+        Assert.InRange(covering.Bounds.Height, 1, opener.Bounds.Height / 2);
+    }
+
+    [Fact]
     public void Nothing_behind_a_panel_takes_a_click_or_a_key()
     {
         var endTurn = Game.Top.ButtonFor(Key.Space)!.Bounds.Center;

@@ -34,10 +34,12 @@ public class TextTests
     [InlineData("一\r\n\r\n二", "一||二")]
     [InlineData("消耗粮食1斤，", "消耗粮食|1斤，")]
     [InlineData("终年21岁！", "终年|21岁！")]
-    [InlineData("甲胄:12副", "甲|胄:12副")]
+    [InlineData("一二，步兵:5人", "一二，|步兵:5人")]
+    [InlineData("一，二三:-5", "一，|二三:-5")]
+    [InlineData("一，步兵：5", "一，|步兵：5")]
+    [InlineData("一二三四五:甲", "一二三|四五:甲")]
     [InlineData("一二三5两/月", "一二三|5两/月")]
     [InlineData("一二三两/月", "一二三|两/月")]
-    [InlineData("一二三:-5", "一二|三:-5")]
     public void Lines_break_as_Chinese_text_should(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, TextStyle.Body, width: 4 * TextStyle.Body.Size).Lines));
 
@@ -47,6 +49,8 @@ public class TextTests
         var room = new Size(200, 30);
 
         Assert.Equal(["88888888888888888文"], TextBlock.Fit("88888888888888888文", TextStyle.Body, room).Lines);
+        Assert.Equal(["存入数额:88888888文"], TextBlock.Fit("存入数额:88888888文", TextStyle.Body, room with { Height = 60 }).Lines);
+        Assert.Equal(["步兵:888888888888888人"], TextBlock.Fit("步兵:888888888888888人", TextStyle.Body, new(146, 30)).Lines);
         Assert.EndsWith("…", TextBlock.Fit(new('名', 60), TextStyle.Body, room).Lines.Last());
     }
 
@@ -68,5 +72,21 @@ public class TextTests
         Assert.Equal(taken, arms.Block.Size < TextStyle.Dense.Size);
 
         static Label Ledger(string text) => new(text, TextStyle.Dense) { KeepsLines = true };
+    }
+
+    [Fact]
+    public void A_text_set_smaller_with_its_neighbours_takes_only_the_lines_it_then_needs()
+    {
+        var power = new Label("综合国力:15\n军事实力:62 经济实力:89", TextStyle.Dense);
+        var morale = new Label("军心:88", TextStyle.Dense);
+        var arms = new Label("甲胄:8888888888888888副", TextStyle.Dense) { KeepsLines = true };
+        var panel = new Column(new Row(new Card(power, morale) { Gap = 0 }.Wide(200), new Card(arms).Wide(150))) { SharesTextSize = true };
+        panel.Measure(400);
+        panel.Arrange(new(0, 0, 400, 300));
+
+        Assert.Equal(3, new TextBlock(power.Text, TextStyle.Dense, power.Bounds.Width).Lines.Count());
+        Assert.Equal(2, power.Block.Lines.Count());
+        Assert.Equal(power.Block.Height, power.Bounds.Height, 0.5f);
+        Assert.Equal(power.Bounds.Bottom, morale.Bounds.Y, 0.5f);
     }
 }

@@ -18,7 +18,7 @@ static class Audit
             if (widget is not Overlay && Overlapping(children) is { } overlapping)
                 yield return $"{Describe(overlapping)} overlaps its neighbour";
             if (widget is Label { Text: not "" } label && SplitNumber(label) is { } split)
-                yield return $"{Describe(widget)} breaks “{split}” inside a number or from its unit";
+                yield return $"{Describe(widget)} breaks “{split}” inside a number, from its unit or inside the word before a colon";
             if (IsClipped(widget))
                 yield return $"{Describe(widget)} is clipped";
             if (widget.PlainText.Contains("<color") || widget.PlainText.Contains("<size") || widget.PlainText.Contains("</"))
@@ -39,7 +39,10 @@ static class Audit
         _ => false,
     };
 
-    /// <summary>The two sides of a line break that parts a number, its unit (as in 21岁 or 两/月) or the colon before it.</summary>
+    /// <summary>
+    /// The two sides of a line break that parts a number, its unit (as in 21岁 or 两/月), the colon before it, or the word
+    /// before a colon.
+    /// </summary>
     static string? SplitNumber(Label label)
     {
         var (text, lines, at) = (label.PlainText.Replace("\r", ""), label.Block.Lines.ToList(), 0);
@@ -47,7 +50,7 @@ static class Audit
         {
             if (text[at] == '\n')
                 at++;
-            else if (at > 0 && Joined(text[at - 1], text[at]))
+            else if (at > 0 && (Joined(text[at - 1], text[at]) || InLabel(text, at)))
                 return $"{text[Math.Max(0, at - 6)..at]}|{text[at..Math.Min(text.Length, at + 6)]}".ReplaceLineEndings(" ");
         }
 
@@ -59,6 +62,17 @@ static class Audit
         || (before is ':' or '：' && char.IsAsciiDigit(after))
         || (before == '/' && char.IsLetter(after) && !char.IsAscii(after))
         || (after == '/' && char.IsLetter(before) && !char.IsAscii(before));
+
+    // Inside the word before a figure's colon (步|兵:8000人), or before a lone character ahead of any colon.
+    static bool InLabel(string text, int at)
+    {
+        var end = at;
+        while (end < text.Length && char.IsLetter(text[end]))
+            end++;
+        var colon = end < text.Length && text[end] is ':' or '：';
+        var figure = colon && end + 1 < text.Length && (char.IsAsciiDigit(text[end + 1]) || text[end + 1] is '+' or '-');
+        return char.IsLetter(text[at - 1]) && end > at && (figure || (colon && end == at + 1));
+    }
 
     static bool Within(Rect inner, Rect outer) =>
         inner.X >= outer.X - Tolerance && inner.Y >= outer.Y - Tolerance

@@ -2,7 +2,8 @@ namespace Velmaran.Game;
 
 partial class GuojiaManager
 {
-    readonly Panel 六部界面 = new("六部", new PanelSize(860, FullHeight: true));
+    // It takes the country screen's place, so that one title bar and one 关闭 are in sight.
+    readonly Panel 六部界面 = new("六部", PanelSize.Wide) { CoversOpener = true };
     readonly MinisterPortrait ministerPortrait = new();
     readonly Label ministryRemit = new(TextStyle.Title.In(Theme.TitleBar) with { Spacing = 2 }) { MaxLines = 1 };
     readonly ScrollText 六部_日志显示 = new();
