@@ -17,6 +17,7 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
     public void Run()
     {
         window.Present(scene);
+        window.Reveal();
 
         // Whatever is slow to start waits until the player has something to look at.
         speakers.Open();

@@ -50,9 +50,10 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var scale = FirstScale();
+        // Hidden until its first frame is painted, so that it never shows black while the game starts.
         var window = SDL_CreateWindow(
             "Velmaran", (int)(1280 * scale), (int)(720 * scale),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         return window is null ? null : new(window);
     }
 
@@ -64,6 +65,13 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         if (scene.Present(this).Count > 0)
             PlaceCandidates(scene.Stage);
+    }
+
+    /// <summary>Shows the window with what was painted last.</summary>
+    public void Reveal()
+    {
+        SDL_ShowWindow(window);
+        SDL_UpdateWindowSurface(window);
     }
 
     /// <summary>
