@@ -17,6 +17,7 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
     public void Run()
     {
         window.Present(scene);
+        window.Reveal();
 
         // Whatever is slow to start waits until the player has something to look at.
         speakers.Open();
@@ -64,10 +65,20 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 stage.Invalidate();
                 break;
-            // A window manager may frame the window only after it has opened, and so widen it beyond the room.
-            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
-                or SDL_EventType.SDL_EVENT_DISPLAY_USABLE_BOUNDS_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
+            // A window manager frames the window as it is shown, and may widen it beyond the room then or later; a
+            // frame that alone reaches beyond the room comes with no resize.
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_USABLE_BOUNDS_CHANGED
+                or SDL_EventType.SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED:
                 window.FitDisplay();
+                break;
+            // On Wayland the title bar is the game's own, drawn on surfaces that hang on the window's, and the
+            // compositor takes a change to them only together with the window's next frame.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                when window.DrawsTitleBar:
+                stage.Invalidate();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();

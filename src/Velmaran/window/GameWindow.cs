@@ -50,11 +50,15 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var scale = FirstScale();
+        // Hidden until its first frame is painted, so that it never shows black while the game starts.
         var window = SDL_CreateWindow(
             "Velmaran", (int)(1280 * scale), (int)(720 * scale),
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         return window is null ? null : new(window);
     }
+
+    /// <summary>Whether the title bar is the game's to draw, as on Wayland, rather than the window manager's.</summary>
+    public bool DrawsTitleBar { get; } = SDL_GetCurrentVideoDriver() == "wayland";
 
     /// <summary>The window's own coordinates, in which the pointer moves, to one design unit.</summary>
     public float PointsPerUnit(Stage stage) => stage.Scale / SDL_GetWindowPixelDensity(window);
@@ -64,6 +68,13 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         if (scene.Present(this).Count > 0)
             PlaceCandidates(scene.Stage);
+    }
+
+    /// <summary>Shows the window with what was painted last.</summary>
+    public void Reveal()
+    {
+        SDL_ShowWindow(window);
+        SDL_UpdateWindowSurface(window);
     }
 
     /// <summary>
@@ -108,7 +119,7 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_Rect room;
         if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
         {
-            SDL_SetWindowMinimumSize(window, CrampedWidth, CrampedHeight);
+            KeepMinimum(CrampedWidth, CrampedHeight);
             return;
         }
 
@@ -119,7 +130,7 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
         var widest = Math.Max(1, room.w - left - right);
         var highest = Math.Max(1, room.h - top - bottom);
         var least = (Width: Math.Min(CrampedWidth, widest), Height: Math.Min(CrampedHeight, highest));
-        SDL_SetWindowMinimumSize(window, least.Width, least.Height);
+        KeepMinimum(least.Width, least.Height);
 
         // A full screen or a maximised window is the system's to place.
         const SDL_WindowFlags placed = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
@@ -159,6 +170,17 @@ sealed unsafe class GameWindow : IDisplay, IDisposable
         Forget();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Sets the minimum size only when it changes: each setting sends the window manager the size hints anew, and
+    /// fluxbox, given them between the two halves of a maximise or a restore, forgets the width to restore.
+    /// </summary>
+    void KeepMinimum(int width, int height)
+    {
+        int keptWidth, keptHeight;
+        if (!SDL_GetWindowMinimumSize(window, &keptWidth, &keptHeight) || (keptWidth, keptHeight) != (width, height))
+            SDL_SetWindowMinimumSize(window, width, height);
     }
 
     /// <summary>The display's own scale, as far as the window then still fits on it.</summary>
