@@ -62,8 +62,12 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             case SDL_EventType.SDL_EVENT_QUIT:
                 closed = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 stage.Invalidate();
+                break;
+            // At once, so that a click in the same round of events is taken at the new scale.
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when e.window.data1 > 0 && e.window.data2 > 0:
+                stage.Resize(e.window.data1, e.window.data2);
                 break;
             // A window manager frames the window as it is shown, and may widen it beyond the room then or later; a
             // frame that alone reaches beyond the room comes with no resize.
