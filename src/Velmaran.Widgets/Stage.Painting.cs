@@ -36,9 +36,12 @@ partial class Stage
         Layout();
         var inSight = InSight();
         var free = Free(inSight);
-        var whole = paintedOn != (target, Scale, Window) || !inSight.SequenceEqual(paintedLayers);
+        var samePixels = paintedOn == (target, Scale, Window);
+        var whole = !samePixels || !inSight.SequenceEqual(paintedLayers);
+        var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
+        var shadows = opened ? inSight[..^1].Select(layer => layer.ShadowInk.Extent).ToList() : null;
         var device = SKRectI.Create(size);
-        List<SKRectI> beneath = [], front = [];
+        List<SKRectI> beneath = [], front = [], shown = [];
 
         if (whole || needsWhole || needsTrace)
         {
@@ -46,12 +49,23 @@ partial class Stage
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
             Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
             if (Banner is { } banner)
-                Damage(front, Trace(bannerTracer, banner.Paint));
+                Damage(shown, Trace(bannerTracer, banner.Paint));
         }
 
         if (whole || needsWhole || needsTrace || popupsMoved)
-            Damage(front, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
-        Damage(front, damage);
+            Damage(shown, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
+        Damage(shown, damage);
+        front.AddRange(shown);
+
+        // The frame shows the layers that now lie beneath, but where the banner and the pop-ups lie, where the pointer
+        // or a trace changed them, and where a sheet beneath has moved its shadow.
+        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
+        if (opened)
+        {
+            Damage(shown, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
+            Damage(shown, [.. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
+        }
+
         if (whole)
             beneath = [device];
         if (whole || needsWhole)
@@ -60,14 +74,21 @@ partial class Stage
         damage.Clear();
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
+        if (opened)
+        {
+            ReuseFrame(surface, inSight, free, device, Settle(shown, lower.Select(layer => layer.Tracer), device));
+            beneath = [];
+        }
+
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(inSight, free, device, beneath);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
-        if (backdrop is not null)
+        if (backdrop is not null && inSight.Count > 1)
             backdropImage ??= backdrop.Snapshot();
-        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), backdropImage);
+        var under = inSight.Count > 1 ? backdropImage : null;
+        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
     }
 
@@ -111,35 +132,48 @@ partial class Stage
     /// <summary>Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop.</summary>
     void PaintBackdrop(List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
     {
+        // The pixels are kept for the next panel: new ones from the system cost more than painting them.
         if (inSight.Count < 2)
-        {
-            LetGoOfBackdrop();
             return;
-        }
-
-        if (backdrop is null || backdropSize != device.Size)
-        {
-            LetGoOfBackdrop();
-            backdropSize = device.Size;
-            backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (MakeBackdrop(device))
             region = [device];
-        }
-
         if (region.Count > 0)
-        {
-            // The picture shares the surface's pixels while it lives, and painting them then would copy them all.
-            backdropImage?.Dispose();
-            backdropImage = null;
-        }
-
-        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
+            LetGoOfBackdropImage();
+        PaintWithin(backdrop!.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
     }
 
-    void LetGoOfBackdrop()
+    /// <summary>
+    /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
+    /// scrim and shadow, and where something else shows. The frame then holds the backdrop whole.
+    /// </summary>
+    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
+    {
+        PaintWithin(surface.Canvas, [device], canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
+        PaintWithin(surface.Canvas, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
+        MakeBackdrop(device);
+        LetGoOfBackdropImage();
+        using var pixels = surface.PeekPixels();
+        using var shown = SKImage.FromPixels(pixels);
+        backdrop!.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default, Copy);
+    }
+
+    /// <summary>Gives whether the backdrop's pixels are new.</summary>
+    bool MakeBackdrop(SKRectI device)
+    {
+        if (backdrop is not null && backdropSize == device.Size)
+            return false;
+        LetGoOfBackdropImage();
+        backdrop?.Dispose();
+        backdropSize = device.Size;
+        backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        return true;
+    }
+
+    // The picture shares the surface's pixels while it lives, and painting them then would copy them all.
+    void LetGoOfBackdropImage()
     {
         backdropImage?.Dispose();
-        backdrop?.Dispose();
-        (backdropImage, backdrop) = (null, null);
+        backdropImage = null;
     }
 
     /// <summary>
@@ -147,7 +181,8 @@ partial class Stage
     /// many would soften them otherwise. Each is first painted without ink, to find what is painted over opaquely.
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
-    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKImage? under = null)
+    /// <param name="over">Paints over what is there, which is what lies beneath.</param>
+    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKImage? under = null, bool over = false)
     {
         foreach (var rectangle in rectangles)
         {
@@ -156,7 +191,7 @@ partial class Stage
             occlusion.Clear();
             using (var finding = new Canvas(native, Scale, occlusion, finding: true))
                 paint(finding);
-            foreach (var part in occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
+            foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
                 native.Save();
                 native.ClipRect(part);
@@ -175,11 +210,12 @@ partial class Stage
 
     // Each layer dims all beneath it, so the deeper a panel lies the further it recedes. Each sheet's shadow falls on
     // what lies beneath it, so the front one's is kept in the backdrop: it is costly to blur, and moves with the sheet.
-    static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free)
+    /// <param name="from">The lowest layer to paint; those below it are already there.</param>
+    static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free, int from = 0)
     {
         if (inSight.Count < 2)
             return;
-        for (var i = 0; i < inSight.Count; i++)
+        for (var i = from; i < inSight.Count; i++)
         {
             if (inSight[i] is not Menu && i > 0)
                 canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
