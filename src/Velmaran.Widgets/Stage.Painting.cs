@@ -9,6 +9,7 @@ partial class Stage
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
     const int MostRectangles = 6;
+    const int MostUntraced = 64;
 
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -19,6 +20,12 @@ partial class Stage
 
     /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
     readonly List<Rect> damage = [];
+
+    /// <summary>The widgets whose look that damage stands for.</summary>
+    readonly List<Widget> damaged = [];
+
+    /// <summary>What the pointer changed in the frame since the layers were last traced, in design units.</summary>
+    readonly List<Rect> untraced = [];
 
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
@@ -41,9 +48,10 @@ partial class Stage
         var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
         var shadows = opened ? inSight[..^1].Select(layer => layer.ShadowInk.Extent).ToList() : null;
         var device = SKRectI.Create(size);
+        var traced = whole || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [], shown = [];
 
-        if (whole || needsWhole || needsTrace)
+        if (traced)
         {
             for (var i = 0; i < inSight.Count; i++)
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
@@ -62,9 +70,26 @@ partial class Stage
         opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
         if (opened)
         {
-            Damage(shown, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
-            Damage(shown, [.. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
+            shown.Clear();
+            var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
+            Damage(shown, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
+            Damage(shown, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>(), .. untraced]);
+            Damage(shown, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         }
+
+        if (traced)
+            untraced.Clear();
+        else
+            untraced.AddRange(damage);
+
+        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
+        if (untraced.Count > MostUntraced)
+        {
+            var all = untraced.Aggregate(Union);
+            untraced.Clear();
+            untraced.Add(all);
+        }
+        damaged.Clear();
 
         if (whole)
             beneath = [device];
@@ -111,6 +136,8 @@ partial class Stage
         (paintedLayers, paintedOn, needsLayout) = ([], null, true);
         (needsWhole, needsTrace, popupsMoved) = (false, false, false);
         damage.Clear();
+        damaged.Clear();
+        untraced.Clear();
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -118,9 +145,16 @@ partial class Stage
     {
         if (widget is null)
             return;
-        damage.Add(widget.Bounds);
-        if (widget.Ink.Extent is { } inked)
-            damage.Add(inked);
+        damage.AddRange(Looks(widget));
+        damaged.Add(widget);
+    }
+
+    static IEnumerable<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
     }
 
     /// <summary>
@@ -152,9 +186,14 @@ partial class Stage
         PaintWithin(surface.Canvas, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
         MakeBackdrop(device);
         LetGoOfBackdropImage();
-        using var pixels = surface.PeekPixels();
-        using var shown = SKImage.FromPixels(pixels);
-        backdrop!.Canvas.DrawImage(shown, 0, 0, SKSamplingOptions.Default, Copy);
+
+        // Straight from pixels to pixels: drawn as a picture, Skia copies them more than once.
+        using var from = surface.PeekPixels();
+        using var into = backdrop!.PeekPixels();
+        var source = from.GetPixelSpan();
+        var destination = into.GetPixelSpan();
+        for (var row = 0; row < device.Height; row++)
+            source.Slice(row * from.RowBytes, 4 * device.Width).CopyTo(destination[(row * into.RowBytes)..]);
     }
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>
