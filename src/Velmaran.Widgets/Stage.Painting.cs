@@ -10,8 +10,7 @@ partial class Stage
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
     const int MostRectangles = 6;
     const int MostUntraced = 64;
-
-    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    const float PaperMargin = 4;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -30,8 +29,10 @@ partial class Stage
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSurface? backdrop;
-    SKImage? backdropImage;
     SKSizeI backdropSize;
+
+    /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
+    (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -99,6 +100,14 @@ partial class Stage
         damage.Clear();
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
+        if (!samePixels)
+            MakeBackdrop(device);
+        if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
+        {
+            beneath.Add(left.Pixels);
+            unpainted = null;
+        }
+
         if (opened)
         {
             ReuseFrame(surface, inSight, free, device, Settle(shown, lower.Select(layer => layer.Tracer), device));
@@ -110,10 +119,8 @@ partial class Stage
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
-        if (backdrop is not null && inSight.Count > 1)
-            backdropImage ??= backdrop.Snapshot();
-        var under = inSight.Count > 1 ? backdropImage : null;
-        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
+        var under = inSight.Count > 1 ? backdrop : null;
+        PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
     }
 
@@ -138,6 +145,7 @@ partial class Stage
         damage.Clear();
         damaged.Clear();
         untraced.Clear();
+        unpainted = null;
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -171,29 +179,55 @@ partial class Stage
             return;
         if (MakeBackdrop(device))
             region = [device];
-        if (region.Count > 0)
-            LetGoOfBackdropImage();
-        PaintWithin(backdrop!.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
+        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free));
     }
 
     /// <summary>
     /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
-    /// scrim and shadow, and where something else shows. The frame then holds the backdrop whole.
+    /// scrim and shadow, and where something else shows. The frame then holds the backdrop, but where the new sheet
+    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves.
     /// </summary>
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
     {
-        PaintWithin(surface.Canvas, [device], canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
-        PaintWithin(surface.Canvas, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
+        var top = inSight[^1];
+        var covered = top.Sheet is { } sheet ? Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) : null;
+        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(device, hole)] : [device];
+        PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
+        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
         MakeBackdrop(device);
-        LetGoOfBackdropImage();
+        unpainted = covered is { } left ? (left, top, top.Sheet) : null;
 
-        // Straight from pixels to pixels: drawn as a picture, Skia copies them more than once.
-        using var from = surface.PeekPixels();
-        using var into = backdrop!.PeekPixels();
-        var source = from.GetPixelSpan();
-        var destination = into.GetPixelSpan();
-        for (var row = 0; row < device.Height; row++)
-            source.Slice(row * from.RowBytes, 4 * device.Width).CopyTo(destination[(row * into.RowBytes)..]);
+        // Whole rows go faster than the bands round the sheet, though they copy more.
+        CopyPixels(surface, backdrop!, device);
+    }
+
+    // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
+    static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
+    {
+        using var source = from.PeekPixels();
+        using var destination = into.PeekPixels();
+        var (sourceRow, destinationRow) = (source.RowBytes, destination.RowBytes);
+        var pixels = source.GetPixelSpan();
+        var target = destination.GetPixelSpan();
+        for (var row = part.Top; row < part.Bottom; row++)
+            pixels.Slice(row * sourceRow + 4 * part.Left, 4 * part.Width).CopyTo(target[(row * destinationRow + 4 * part.Left)..]);
+    }
+
+    /// <summary>
+    /// The part of the sheet's area that its paper paints over opaquely: the largest such part, if it spans the sheet
+    /// from side to side and fills most of its height. Anything narrower may be a part of its content, which keeps a
+    /// margin and can change while the sheet stays put.
+    /// </summary>
+    SKRectI? Covered(SKCanvas native, List<Layer> inSight, Rect free, SKRectI device, SKRectI sheet)
+    {
+        native.Save();
+        native.ClipRect(device);
+        occlusion.Clear();
+        using (var finding = new Canvas(native, Scale, occlusion, finding: true))
+            PaintFront(finding, inSight, free);
+        native.Restore();
+        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
+            && paper.Width >= sheet.Width - PaperMargin * Scale && 2 * paper.Height >= sheet.Height ? paper : null;
     }
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>
@@ -201,18 +235,14 @@ partial class Stage
     {
         if (backdrop is not null && backdropSize == device.Size)
             return false;
-        LetGoOfBackdropImage();
         backdrop?.Dispose();
         backdropSize = device.Size;
+        unpainted = null;
         backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        return true;
-    }
 
-    // The picture shares the surface's pixels while it lives, and painting them then would copy them all.
-    void LetGoOfBackdropImage()
-    {
-        backdropImage?.Dispose();
-        backdropImage = null;
+        // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
+        backdrop.Canvas.Clear(SKColors.Transparent);
+        return true;
     }
 
     /// <summary>
@@ -221,8 +251,9 @@ partial class Stage
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
     /// <param name="over">Paints over what is there, which is what lies beneath.</param>
-    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKImage? under = null, bool over = false)
+    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false)
     {
+        var native = surface.Canvas;
         foreach (var rectangle in rectangles)
         {
             native.Save();
@@ -232,12 +263,15 @@ partial class Stage
                 paint(finding);
             foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
+                if (under is not null)
+                {
+                    CopyPixels(under, surface, part);
+                    continue;
+                }
+
                 native.Save();
                 native.ClipRect(part);
-                if (under is null)
-                    native.Clear(SKColors.Transparent);
-                else
-                    native.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+                native.Clear(SKColors.Transparent);
                 native.Restore();
             }
 

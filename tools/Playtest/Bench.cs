@@ -22,6 +22,13 @@ static class Bench
         // Not many more days than this, or the unanswered memorials would cost him the people's trust.
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
+        Report("turn1", () => PressAndPaint("完成回合"), () =>
+        {
+            XitongManager.Instance.设置回合进程 = TurnLength.OneDay;
+            Present();
+        }, check: () => game.Top is Notice);
+        Report("open-first", OpenCities, Present);
+        Report("close", () => PressAndPaint("关闭"), OpenCities);
         // Painted only: sending a whole window to the display costs the same whatever is in it.
         Report("paint-full", () => { game.Stage.Invalidate(); game.Paint(); }, OpenCities, runsFromOneLoad: 20);
         Point[] rows = [];
@@ -71,7 +78,7 @@ static class Bench
                 game.Frame.CopyTo(screen, game.Paint());
         }
         // Every round starts from the same save, so that the emperor neither dies nor loses his throne on the way.
-        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1)
+        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1, Func<bool>? check = null)
         {
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); times.Count < 40;)
@@ -83,6 +90,8 @@ static class Bench
                 {
                     var start = clock.Elapsed;
                     action();
+                    if (check?.Invoke() == false)
+                        throw new PlaytestException($"{name} does not do what it times.");
                     if (start > WarmUp)
                         times.Add((clock.Elapsed - start).TotalMilliseconds);
                 }
