@@ -11,6 +11,7 @@ partial class Stage
     const int MostRectangles = 6;
     const int MostUntraced = 64;
     const float PaperMargin = 4;
+    const int RowSkew = 64;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -197,8 +198,8 @@ partial class Stage
         MakeBackdrop(device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
 
-        // Whole rows go faster than the bands round the sheet, though they copy more.
-        CopyPixels(surface, backdrop!, device);
+        foreach (var part in around)
+            CopyPixels(surface, backdrop!, part);
     }
 
     // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
@@ -238,7 +239,10 @@ partial class Stage
         backdrop?.Dispose();
         backdropSize = device.Size;
         unpainted = null;
-        backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
+        // page of memory on every row: copying a band of rows between them would then stall the processor.
+        var info = new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        backdrop = SKSurface.Create(info, info.RowBytes + RowSkew);
 
         // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
         backdrop.Canvas.Clear(SKColors.Transparent);
