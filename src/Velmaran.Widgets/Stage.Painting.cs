@@ -12,6 +12,7 @@ partial class Stage
     const int MostUntraced = 64;
     const float PaperMargin = 4;
     const int RowSkew = 64;
+    const int MostInFrame = 32;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -34,6 +35,9 @@ partial class Stage
 
     /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
     (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
+
+    /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
+    readonly List<SKRectI> inFrame = [];
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -103,6 +107,8 @@ partial class Stage
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         if (!samePixels)
             MakeBackdrop(device);
+        if (whole)
+            inFrame.Clear();
         if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
@@ -117,9 +123,16 @@ partial class Stage
 
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(inSight, free, device, beneath);
+        TakeFromFrame(surface, beneath, copy: false);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
+
+        // Painted over what is there, the front of a new layer reaches no further than its ink.
+        List<SKRectI> inked = [];
+        if (opened)
+            Damage(inked, [.. new[] { inSight[^1].Ink.Reach, Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
+        TakeFromFrame(surface, opened ? inked : front, copy: true);
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
@@ -147,6 +160,7 @@ partial class Stage
         damaged.Clear();
         untraced.Clear();
         unpainted = null;
+        inFrame.Clear();
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -197,9 +211,36 @@ partial class Stage
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
         MakeBackdrop(device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
+        inFrame.AddRange(around);
+    }
 
-        foreach (var part in around)
+    /// <summary>
+    /// Copies from the frame the parts of the backdrop that it alone holds and that are about to be painted over there,
+    /// or, once the backdrop has been painted anew in them, forgets them.
+    /// </summary>
+    void TakeFromFrame(SKSurface surface, List<SKRectI> rectangles, bool copy)
+    {
+        foreach (var rectangle in rectangles)
+        {
+            for (var i = inFrame.Count - 1; i >= 0; i--)
+            {
+                var part = SKRectI.Intersect(inFrame[i], rectangle);
+                if (part.Width <= 0 || part.Height <= 0)
+                    continue;
+                if (copy)
+                    CopyPixels(surface, backdrop!, part);
+                var rest = inFrame[i];
+                inFrame.RemoveAt(i);
+                inFrame.AddRange(Occlusion.Around(rest, part));
+            }
+        }
+
+        // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
+        if (inFrame.Count <= MostInFrame)
+            return;
+        foreach (var part in inFrame)
             CopyPixels(surface, backdrop!, part);
+        inFrame.Clear();
     }
 
     // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
@@ -239,6 +280,7 @@ partial class Stage
         backdrop?.Dispose();
         backdropSize = device.Size;
         unpainted = null;
+        inFrame.Clear();
         // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
         // page of memory on every row: copying a band of rows between them would then stall the processor.
         var info = new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
