@@ -9,8 +9,10 @@ partial class Stage
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
     const int MostRectangles = 6;
-
-    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    const int MostUntraced = 64;
+    const float PaperMargin = 4;
+    const int RowSkew = 64;
+    const int MostInFrame = 32;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -20,11 +22,22 @@ partial class Stage
     /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
     readonly List<Rect> damage = [];
 
+    /// <summary>The widgets whose look that damage stands for.</summary>
+    readonly List<Widget> damaged = [];
+
+    /// <summary>What the pointer changed in the frame since the layers were last traced, in design units.</summary>
+    readonly List<Rect> untraced = [];
+
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSurface? backdrop;
-    SKImage? backdropImage;
     SKSizeI backdropSize;
+
+    /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
+    (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
+
+    /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
+    readonly List<SKRectI> inFrame = [];
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -36,22 +49,54 @@ partial class Stage
         Layout();
         var inSight = InSight();
         var free = Free(inSight);
-        var whole = paintedOn != (target, Scale, Window) || !inSight.SequenceEqual(paintedLayers);
+        var samePixels = paintedOn == (target, Scale, Window);
+        var whole = !samePixels || !inSight.SequenceEqual(paintedLayers);
+        var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
+        var shadows = opened ? inSight[..^1].Select(layer => layer.ShadowInk.Extent).ToList() : null;
         var device = SKRectI.Create(size);
-        List<SKRectI> beneath = [], front = [];
+        var traced = whole || needsWhole || needsTrace;
+        List<SKRectI> beneath = [], front = [], shown = [];
 
-        if (whole || needsWhole || needsTrace)
+        if (traced)
         {
             for (var i = 0; i < inSight.Count; i++)
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
             Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
             if (Banner is { } banner)
-                Damage(front, Trace(bannerTracer, banner.Paint));
+                Damage(shown, Trace(bannerTracer, banner.Paint));
         }
 
         if (whole || needsWhole || needsTrace || popupsMoved)
-            Damage(front, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
-        Damage(front, damage);
+            Damage(shown, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
+        Damage(shown, damage);
+        front.AddRange(shown);
+
+        // The frame shows the layers that now lie beneath, but where the banner and the pop-ups lie, where the pointer
+        // or a trace changed them, and where a sheet beneath has moved its shadow.
+        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
+        if (opened)
+        {
+            shown.Clear();
+            var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
+            Damage(shown, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
+            Damage(shown, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>(), .. untraced]);
+            Damage(shown, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
+        }
+
+        if (traced)
+            untraced.Clear();
+        else
+            untraced.AddRange(damage);
+
+        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
+        if (untraced.Count > MostUntraced)
+        {
+            var all = untraced.Aggregate(Union);
+            untraced.Clear();
+            untraced.Add(all);
+        }
+        damaged.Clear();
+
         if (whole)
             beneath = [device];
         if (whole || needsWhole)
@@ -60,14 +105,36 @@ partial class Stage
         damage.Clear();
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
+        if (!samePixels)
+            MakeBackdrop(device);
+        if (whole)
+            inFrame.Clear();
+        if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
+        {
+            beneath.Add(left.Pixels);
+            unpainted = null;
+        }
+
+        if (opened)
+        {
+            ReuseFrame(surface, inSight, free, device, Settle(shown, lower.Select(layer => layer.Tracer), device));
+            beneath = [];
+        }
+
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(inSight, free, device, beneath);
+        TakeFromFrame(surface, beneath, copy: false);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
-        if (backdrop is not null)
-            backdropImage ??= backdrop.Snapshot();
-        PaintWithin(surface.Canvas, front, canvas => PaintFront(canvas, inSight, free), backdropImage);
+
+        // Painted over what is there, the front of a new layer reaches no further than its ink.
+        List<SKRectI> inked = [];
+        if (opened)
+            Damage(inked, [.. new[] { inSight[^1].Ink.Reach, Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
+        TakeFromFrame(surface, opened ? inked : front, copy: true);
+        var under = inSight.Count > 1 ? backdrop : null;
+        PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
     }
 
@@ -90,6 +157,10 @@ partial class Stage
         (paintedLayers, paintedOn, needsLayout) = ([], null, true);
         (needsWhole, needsTrace, popupsMoved) = (false, false, false);
         damage.Clear();
+        damaged.Clear();
+        untraced.Clear();
+        unpainted = null;
+        inFrame.Clear();
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -97,9 +168,16 @@ partial class Stage
     {
         if (widget is null)
             return;
-        damage.Add(widget.Bounds);
-        if (widget.Ink.Extent is { } inked)
-            damage.Add(inked);
+        damage.AddRange(Looks(widget));
+        damaged.Add(widget);
+    }
+
+    static IEnumerable<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
+
+    static Rect Union(Rect a, Rect b)
+    {
+        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
     }
 
     /// <summary>
@@ -111,35 +189,106 @@ partial class Stage
     /// <summary>Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop.</summary>
     void PaintBackdrop(List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
     {
+        // The pixels are kept for the next panel: new ones from the system cost more than painting them.
         if (inSight.Count < 2)
-        {
-            LetGoOfBackdrop();
             return;
-        }
-
-        if (backdrop is null || backdropSize != device.Size)
-        {
-            LetGoOfBackdrop();
-            backdropSize = device.Size;
-            backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        if (MakeBackdrop(device))
             region = [device];
-        }
-
-        if (region.Count > 0)
-        {
-            // The picture shares the surface's pixels while it lives, and painting them then would copy them all.
-            backdropImage?.Dispose();
-            backdropImage = null;
-        }
-
-        PaintWithin(backdrop.Canvas, region, canvas => PaintBeneath(canvas, inSight, free));
+        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free));
     }
 
-    void LetGoOfBackdrop()
+    /// <summary>
+    /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
+    /// scrim and shadow, and where something else shows. The frame then holds the backdrop, but where the new sheet
+    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves.
+    /// </summary>
+    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
     {
-        backdropImage?.Dispose();
+        var top = inSight[^1];
+        var covered = top.Sheet is { } sheet ? Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) : null;
+        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(device, hole)] : [device];
+        PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
+        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
+        MakeBackdrop(device);
+        unpainted = covered is { } left ? (left, top, top.Sheet) : null;
+        inFrame.AddRange(around);
+    }
+
+    /// <summary>
+    /// Copies from the frame the parts of the backdrop that it alone holds and that are about to be painted over there,
+    /// or, once the backdrop has been painted anew in them, forgets them.
+    /// </summary>
+    void TakeFromFrame(SKSurface surface, List<SKRectI> rectangles, bool copy)
+    {
+        foreach (var rectangle in rectangles)
+        {
+            for (var i = inFrame.Count - 1; i >= 0; i--)
+            {
+                var part = SKRectI.Intersect(inFrame[i], rectangle);
+                if (part.Width <= 0 || part.Height <= 0)
+                    continue;
+                if (copy)
+                    CopyPixels(surface, backdrop!, part);
+                var rest = inFrame[i];
+                inFrame.RemoveAt(i);
+                inFrame.AddRange(Occlusion.Around(rest, part));
+            }
+        }
+
+        // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
+        if (inFrame.Count <= MostInFrame)
+            return;
+        foreach (var part in inFrame)
+            CopyPixels(surface, backdrop!, part);
+        inFrame.Clear();
+    }
+
+    // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
+    static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
+    {
+        using var source = from.PeekPixels();
+        using var destination = into.PeekPixels();
+        var (sourceRow, destinationRow) = (source.RowBytes, destination.RowBytes);
+        var pixels = source.GetPixelSpan();
+        var target = destination.GetPixelSpan();
+        for (var row = part.Top; row < part.Bottom; row++)
+            pixels.Slice(row * sourceRow + 4 * part.Left, 4 * part.Width).CopyTo(target[(row * destinationRow + 4 * part.Left)..]);
+    }
+
+    /// <summary>
+    /// The part of the sheet's area that its paper paints over opaquely: the largest such part, if it spans the sheet
+    /// from side to side and fills most of its height. Anything narrower may be a part of its content, which keeps a
+    /// margin and can change while the sheet stays put.
+    /// </summary>
+    SKRectI? Covered(SKCanvas native, List<Layer> inSight, Rect free, SKRectI device, SKRectI sheet)
+    {
+        native.Save();
+        native.ClipRect(device);
+        occlusion.Clear();
+        using (var finding = new Canvas(native, Scale, occlusion, finding: true))
+            PaintFront(finding, inSight, free);
+        native.Restore();
+        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
+            && paper.Width >= sheet.Width - PaperMargin * Scale && 2 * paper.Height >= sheet.Height ? paper : null;
+    }
+
+    /// <summary>Gives whether the backdrop's pixels are new.</summary>
+    bool MakeBackdrop(SKRectI device)
+    {
+        if (backdrop is not null && backdropSize == device.Size)
+            return false;
         backdrop?.Dispose();
-        (backdropImage, backdrop) = (null, null);
+        backdropSize = device.Size;
+        unpainted = null;
+        inFrame.Clear();
+        // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
+        // page of memory on every row: copying a band of rows between them would then stall the processor.
+        var info = new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        backdrop = SKSurface.Create(info, info.RowBytes + RowSkew);
+
+        // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
+        backdrop.Canvas.Clear(SKColors.Transparent);
+        return true;
     }
 
     /// <summary>
@@ -147,8 +296,10 @@ partial class Stage
     /// many would soften them otherwise. Each is first painted without ink, to find what is painted over opaquely.
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
-    void PaintWithin(SKCanvas native, List<SKRectI> rectangles, Action<Canvas> paint, SKImage? under = null)
+    /// <param name="over">Paints over what is there, which is what lies beneath.</param>
+    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false)
     {
+        var native = surface.Canvas;
         foreach (var rectangle in rectangles)
         {
             native.Save();
@@ -156,14 +307,17 @@ partial class Stage
             occlusion.Clear();
             using (var finding = new Canvas(native, Scale, occlusion, finding: true))
                 paint(finding);
-            foreach (var part in occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
+            foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
+                if (under is not null)
+                {
+                    CopyPixels(under, surface, part);
+                    continue;
+                }
+
                 native.Save();
                 native.ClipRect(part);
-                if (under is null)
-                    native.Clear(SKColors.Transparent);
-                else
-                    native.DrawImage(under, 0, 0, SKSamplingOptions.Default, Copy);
+                native.Clear(SKColors.Transparent);
                 native.Restore();
             }
 
@@ -175,11 +329,12 @@ partial class Stage
 
     // Each layer dims all beneath it, so the deeper a panel lies the further it recedes. Each sheet's shadow falls on
     // what lies beneath it, so the front one's is kept in the backdrop: it is costly to blur, and moves with the sheet.
-    static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free)
+    /// <param name="from">The lowest layer to paint; those below it are already there.</param>
+    static void PaintBeneath(Canvas canvas, List<Layer> inSight, Rect free, int from = 0)
     {
         if (inSight.Count < 2)
             return;
-        for (var i = 0; i < inSight.Count; i++)
+        for (var i = from; i < inSight.Count; i++)
         {
             if (inSight[i] is not Menu && i > 0)
                 canvas.Fill(free, i == 1 ? Scrim : LighterScrim);

@@ -22,8 +22,14 @@ static class Bench
         // Not many more days than this, or the unanswered memorials would cost him the people's trust.
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
         Report("turn10", () => PressAndPaint("完成回合"), () => XitongManager.Instance.设置回合进程 = TurnLength.TenDays);
-        // Painted only: sending a whole window to the display costs the same whatever is in it.
-        Report("paint-full", () => { game.Stage.Invalidate(); game.Present(); }, OpenCities, runsFromOneLoad: 20);
+        Report("turn1", () => PressAndPaint("完成回合"), () =>
+        {
+            XitongManager.Instance.设置回合进程 = TurnLength.OneDay;
+            Present();
+        }, check: () => game.Top is Notice);
+        Report("open-first", OpenCities, Present);
+        Report("close", () => PressAndPaint("关闭"), OpenCities);
+        Report("paint-full", () => { game.Stage.Invalidate(); Present(); }, OpenCities, runsFromOneLoad: 20);
         Point[] rows = [];
         var row = 0;
         Report("hover", () =>
@@ -67,7 +73,7 @@ static class Bench
         // A display is sent what was painted.
         void Present() => game.Present();
         // Every round starts from the same save, so that the emperor neither dies nor loses his throne on the way.
-        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1)
+        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1, Func<bool>? check = null)
         {
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); times.Count < 40;)
@@ -79,6 +85,8 @@ static class Bench
                 {
                     var start = clock.Elapsed;
                     action();
+                    if (check?.Invoke() == false)
+                        throw new PlaytestException($"{name} does not do what it times.");
                     if (start > WarmUp)
                         times.Add((clock.Elapsed - start).TotalMilliseconds);
                 }

@@ -9,6 +9,8 @@ const string Usage = """
     Playtest bench [--size 1280x720]                          prints median milliseconds
     """;
 
+// Plays with the allocator as the game sets it, so that the pixels cost what they cost in the game.
+Allocator.GiveBackLargeBlocks();
 Console.OutputEncoding = new UTF8Encoding(false);
 try
 {

@@ -62,8 +62,21 @@ sealed class Occlusion
         return parts;
     }
 
-    // What is left of the part round the hole: the bands above and below it, and beside it between them.
-    static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
+    /// <summary>The largest rectangle painted over opaquely that lies within the area, if any does.</summary>
+    public SKRectI? Largest(SKRectI area)
+    {
+        SKRectI? largest = null;
+        foreach (var (_, rect) in opaque)
+        {
+            if (area.Contains(rect) && (largest is not { } known || (long)rect.Width * rect.Height > (long)known.Width * known.Height))
+                largest = rect;
+        }
+
+        return largest;
+    }
+
+    /// <summary>What is left of the part round the hole: the bands above and below it, and beside it between them.</summary>
+    public static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
     {
         SKRectI[] around =
         [

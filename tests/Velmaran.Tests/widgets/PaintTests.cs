@@ -37,6 +37,7 @@ public class PaintTests : StageTest
         { "panels over panels, and a dropdown", test => test.Panels() },
         { "the screen beneath a panel changes", test => test.Beneath() },
         { "keys and a countdown, with the pointer still", test => test.KeysAndCountdown() },
+        { "panels opened under a still pointer and a pop-up, and a sheet that shrinks", test => test.OpenedOver() },
     };
 
     [Theory]
@@ -182,6 +183,27 @@ public class PaintTests : StageTest
         Step(() => Game.Strike(Key.Enter));
         for (var second = 0; second < 3; second++)
             Step(() => Game.Wait(1));
+    }
+
+    // A panel's backdrop is made from the frame it opens over, where what lies beneath did not change; the hovered
+    // button, the pop-up and the banner are painted anew in it, and what the sheet covered once it shrinks.
+    void OpenedOver()
+    {
+        var cities = Game.Top.Tree().OfType<Pressable>().First(widget => widget.Caption == "城池");
+        UI.弹出提示("先");
+        Step(() => Game.Wait(0.1));
+        Step(() => Input.PointerMove(cities.Bounds.Center));
+        Step(() => Click(cities.Bounds.Center));
+        Step(() => Input.PointerMove(cities.Bounds.Center with { X = cities.Bounds.X - 300 }));
+        Step(() => Game.Strike(Key.Escape));
+        var lines = new Label(string.Join('\n', Enumerable.Repeat("一行字", 12)));
+        var shrink = new Button("短") { Action = () => lines.Text = "一" };
+        Step(() => Open(lines, shrink));
+        Step(() => Click(shrink.Bounds.Center));
+        Step(() => Game.Wait(1));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("存档"));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     sealed class Faulty(Func<bool> broken) : Widget

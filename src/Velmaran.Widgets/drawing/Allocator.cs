@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Velmaran;
+namespace Velmaran.Widgets;
 
 /// <summary>The C library's allocator, where it can be tuned.</summary>
-static partial class Allocator
+public static partial class Allocator
 {
     const int MmapThreshold = -3;
     const int LargeBlock = 1 << 20;
