@@ -33,6 +33,9 @@ partial class Stage
     SKSurface? backdrop;
     SKSizeI backdropSize;
 
+    /// <summary>The screen beneath the panels that the backdrop was last made for.</summary>
+    Layer? backdropScreen;
+
     /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
     (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
 
@@ -105,7 +108,8 @@ partial class Stage
         damage.Clear();
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
-        if (!samePixels)
+        KeepBackdropFor(inSight);
+        if (!samePixels && backdrop is not null)
             MakeBackdrop(device);
         if (whole)
             inFrame.Clear();
@@ -270,6 +274,24 @@ partial class Stage
         native.Restore();
         return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
             && paper.Width >= sheet.Width - PaperMargin * Scale && 2 * paper.Height >= sheet.Height ? paper : null;
+    }
+
+    /// <summary>
+    /// Keeps the backdrop's pixels while panels come and go over one screen, and gives them back once another screen
+    /// stands alone: a screen of its own, as the death screen's night, may need as many pixels for itself.
+    /// </summary>
+    void KeepBackdropFor(List<Layer> inSight)
+    {
+        if (inSight.Count > 1)
+        {
+            backdropScreen = inSight[0];
+        }
+        else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
+        {
+            backdrop.Dispose();
+            (backdrop, unpainted) = (null, null);
+            inFrame.Clear();
+        }
     }
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>
