@@ -248,7 +248,7 @@ partial class Stage
     }
 
     // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
-    static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
+    internal static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
     {
         using var source = from.PeekPixels();
         using var destination = into.PeekPixels();

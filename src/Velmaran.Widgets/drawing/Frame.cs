@@ -64,15 +64,8 @@ public sealed class Frame : IDisposable
     /// <summary>Copies the rectangles into a frame of the same size, as a display takes what it is sent.</summary>
     public void CopyTo(Frame target, IEnumerable<PixelRect> rectangles)
     {
-        using var from = surface.PeekPixels();
-        using var into = target.surface.PeekPixels();
-        var source = from.GetPixelSpan();
-        var destination = into.GetPixelSpan();
         foreach (var (x, y, width, height) in rectangles)
-        {
-            for (var row = y; row < y + height; row++)
-                source.Slice(row * from.RowBytes + 4 * x, 4 * width).CopyTo(destination[(row * into.RowBytes + 4 * x)..]);
-        }
+            Stage.CopyPixels(surface, target.surface, SKRectI.Create(x, y, width, height));
     }
 
     public void SavePng(string path)
