@@ -74,30 +74,11 @@ partial class Stage
         Damage(shown, damage);
         front.AddRange(shown);
 
-        // The frame shows the layers that now lie beneath, but where the banner and the pop-ups lie, where the pointer
-        // or a trace changed them, and where a sheet beneath has moved its shadow.
+        // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
         opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
         if (opened)
-        {
-            shown.Clear();
-            var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
-            Damage(shown, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
-            Damage(shown, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>(), .. untraced]);
-            Damage(shown, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
-        }
-
-        if (traced)
-            untraced.Clear();
-        else
-            untraced.AddRange(damage);
-
-        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
-        if (untraced.Count > MostUntraced)
-        {
-            var all = untraced.Aggregate(Union);
-            untraced.Clear();
-            untraced.Add(all);
-        }
+            shown = NotShownBeneath(inSight);
+        NoteUntraced(traced);
         damaged.Clear();
 
         if (whole)
@@ -140,6 +121,37 @@ partial class Stage
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
+    }
+
+    /// <summary>
+    /// Where the frame does not show the layers that now lie beneath a newly opened one: where the banner and the pop-ups
+    /// lie, and where the pointer or a trace changed them.
+    /// </summary>
+    List<SKRectI> NotShownBeneath(List<Layer> inSight)
+    {
+        List<SKRectI> elsewhere = [];
+        var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
+        Damage(elsewhere, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
+        Damage(elsewhere, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>(), .. untraced]);
+        Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
+        return elsewhere;
+    }
+
+    /// <summary>Keeps what the pointer changed in the frame since the layers were last traced.</summary>
+    void NoteUntraced(bool traced)
+    {
+        if (traced)
+            untraced.Clear();
+        else
+            untraced.AddRange(damage);
+
+        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
+        if (untraced.Count > MostUntraced)
+        {
+            var all = untraced.Aggregate(Union);
+            untraced.Clear();
+            untraced.Add(all);
+        }
     }
 
     /// <summary>Paints everything afresh and keeps nothing, as the standard that a frame painted piece by piece must meet.</summary>
