@@ -107,7 +107,7 @@ partial class Stage
         }
 
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
-        PaintBackdrop(inSight, free, device, beneath);
+        PaintBackdrop(surface, inSight, free, device, beneath);
         TakeFromFrame(surface, beneath, copy: false);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
@@ -202,15 +202,25 @@ partial class Stage
     /// </summary>
     void Changed() => needsLayout = needsTrace = true;
 
-    /// <summary>Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop.</summary>
-    void PaintBackdrop(List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
+    /// <summary>
+    /// Paints the layers beneath the topmost within the region, which grows to the whole for a new backdrop. Painted
+    /// whole, the backdrop is left unpainted where the sheet in front paints over it whole while it stays put.
+    /// </summary>
+    void PaintBackdrop(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> region)
     {
         // The pixels are kept for the next panel: new ones from the system cost more than painting them.
         if (inSight.Count < 2)
             return;
-        if (MakeBackdrop(device))
-            region = [device];
-        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free));
+        SKRectI? covered = null;
+        if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
+        {
+            var top = inSight[^1];
+            covered = top.Sheet is { } sheet ? Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) : null;
+            (region, unpainted) = ([device], covered is { } left ? (left, top, top.Sheet) : null);
+            inFrame.Clear();
+        }
+
+        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
     }
 
     /// <summary>
@@ -331,7 +341,8 @@ partial class Stage
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
     /// <param name="over">Paints over what is there, which is what lies beneath.</param>
-    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false)
+    /// <param name="hidden">Where something painted later hides it all, so that it is left as it is, or partly painted.</param>
+    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false, SKRectI? hidden = null)
     {
         var native = surface.Canvas;
         foreach (var rectangle in rectangles)
@@ -339,8 +350,10 @@ partial class Stage
             native.Save();
             native.ClipRect(rectangle);
             occlusion.Clear();
-            using (var finding = new Canvas(native, Scale, occlusion, finding: true))
+            using (var finding = new Canvas(native, Scale, occlusion, finding: true, hidden))
                 paint(finding);
+            if (hidden is { } hole)
+                occlusion.Add(int.MaxValue, hole);
             foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
                 if (under is not null)
@@ -355,7 +368,7 @@ partial class Stage
                 native.Restore();
             }
 
-            using (var canvas = new Canvas(native, Scale, occlusion))
+            using (var canvas = new Canvas(native, Scale, occlusion, hidden: hidden))
                 paint(canvas);
             native.Restore();
         }

@@ -25,15 +25,19 @@ public sealed class Canvas : IDisposable
     /// <summary>Paints nothing, and notes in the occlusion where each call would paint opaquely.</summary>
     readonly bool finding;
 
+    /// <summary>Device pixels that something painted later hides, where what reaches no further need not be painted.</summary>
+    readonly SKRectI? hidden;
+
     /// <summary>The calls that can hide others or be hidden, numbered alike when finding and when painting.</summary>
     int calls;
 
     /// <param name="occlusion">Found by a canvas on the same pixels and clip, whose device pixels start at the origin.</param>
-    internal Canvas(SKCanvas native, float scale, Occlusion? occlusion = null, bool finding = false)
+    /// <param name="hidden">The same for the canvas that finds and the one that paints, so that both skip alike.</param>
+    internal Canvas(SKCanvas native, float scale, Occlusion? occlusion = null, bool finding = false, SKRectI? hidden = null)
     {
         Native = native;
         Scale = scale;
-        (this.occlusion, this.finding) = (occlusion, finding && occlusion is not null);
+        (this.occlusion, this.finding, this.hidden) = (occlusion, finding && occlusion is not null, hidden);
         device = native.TotalMatrix;
         native.Save();
         native.Scale(scale);
@@ -48,9 +52,10 @@ public sealed class Canvas : IDisposable
 
     internal float Scale { get; }
 
-    /// <summary>Whether what reaches no further than this would paint nothing here.</summary>
+    /// <summary>Whether what reaches no further than this would paint nothing here, or nothing that is not hidden.</summary>
     internal bool Misses(Rect? reach) =>
-        Tracer is null && reach is { } r && (r.Right < area.Left || r.X > area.Right || r.Bottom < area.Top || r.Y > area.Bottom);
+        Tracer is null && reach is { } r && (r.Right < area.Left || r.X > area.Right || r.Bottom < area.Top || r.Y > area.Bottom
+            || (hidden is { } h && r.X * Scale >= h.Left && r.Y * Scale >= h.Top && r.Right * Scale <= h.Right && r.Bottom * Scale <= h.Bottom));
 
     public void Fill(Rect rect, Color color, float radius = 0)
     {

@@ -11,10 +11,11 @@ sealed class Occlusion
     /// <summary>Before every call, as for what lies beneath the piece.</summary>
     public const int Beneath = -1;
 
-    // Past this a rectangle is painted whole: the pieces would cost more than they save.
+    // Past this the pieces would cost more than they save.
     const int MostParts = 16;
 
     readonly List<(int Call, SKRectI Rect)> opaque = [];
+    readonly List<SKRectI> holes = [];
 
     public void Clear() => opaque.Clear();
 
@@ -37,14 +38,20 @@ sealed class Occlusion
 
     /// <summary>
     /// The parts of the rectangle that no call after this one paints over, none where it is hidden whole; or nothing,
-    /// where it is best painted whole.
+    /// where nothing hides any of it. Past so many parts, the rest of what hides it is not cut out, the smallest last.
     /// </summary>
     public List<SKRectI>? Shown(SKRectI rect, int call)
     {
-        List<SKRectI>? parts = null;
-        foreach (var hole in After(call, rect))
+        holes.Clear();
+        holes.AddRange(After(call, rect));
+        if (holes.Count == 0)
+            return null;
+        holes.Sort((a, b) => Area(b).CompareTo(Area(a)));
+        List<SKRectI> parts = [rect];
+        foreach (var hole in holes)
         {
-            parts ??= [rect];
+            if (parts.Count >= MostParts)
+                break;
             for (var i = parts.Count - 1; i >= 0; i--)
             {
                 if (parts[i].IntersectsWith(hole))
@@ -54,22 +61,37 @@ sealed class Occlusion
                     parts.AddRange(Around(part, SKRectI.Intersect(part, hole)));
                 }
             }
-
-            if (parts.Count > MostParts)
-                return null;
         }
 
         return parts;
     }
 
-    /// <summary>The largest rectangle painted over opaquely that lies within the area, if any does.</summary>
+    /// <summary>
+    /// The largest rectangle painted over opaquely that lies within the area, if any does, grown by those above and
+    /// below it that span it from side to side, as a sheet's title bar above its paper.
+    /// </summary>
     public SKRectI? Largest(SKRectI area)
     {
         SKRectI? largest = null;
         foreach (var (_, rect) in opaque)
         {
-            if (area.Contains(rect) && (largest is not { } known || (long)rect.Width * rect.Height > (long)known.Width * known.Height))
+            if (area.Contains(rect) && (largest is not { } known || Area(rect) > Area(known)))
                 largest = rect;
+        }
+
+        for (var grown = largest is not null; grown;)
+        {
+            grown = false;
+            var (left, right) = (largest!.Value.Left, largest.Value.Right);
+            foreach (var (_, rect) in opaque)
+            {
+                var joined = SKRectI.Union(largest.Value, rect);
+                if (area.Contains(rect) && rect.Left <= left && rect.Right >= right && rect.Top <= largest.Value.Bottom
+                    && rect.Bottom >= largest.Value.Top && joined.Height > largest.Value.Height)
+                {
+                    (largest, grown) = (new SKRectI(left, joined.Top, right, joined.Bottom), true);
+                }
+            }
         }
 
         return largest;
@@ -87,6 +109,8 @@ sealed class Occlusion
         ];
         return around.Where(HasPixels);
     }
+
+    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     // An empty rectangle is only one of those without pixels.
     static bool HasPixels(SKRectI rect) => rect.Width > 0 && rect.Height > 0;

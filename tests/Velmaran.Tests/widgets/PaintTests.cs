@@ -38,6 +38,7 @@ public class PaintTests : StageTest
         { "the screen beneath a panel changes", test => test.Beneath() },
         { "keys and a countdown, with the pointer still", test => test.KeysAndCountdown() },
         { "panels opened under a still pointer and a pop-up, and a sheet that shrinks", test => test.OpenedOver() },
+        { "a sheet that shrinks once what lies beneath it was painted anew", test => test.ShrinksOverRepaint() },
     };
 
     [Theory]
@@ -203,6 +204,19 @@ public class PaintTests : StageTest
         Step(() => Game.Wait(1));
         Step(() => Game.Strike(Key.Escape));
         Step(() => Game.Press("存档"));
+        Step(() => Game.Strike(Key.Escape));
+    }
+
+    // Painted anew beneath a sheet, the backdrop is left out where the sheet's paper covers it, until the sheet moves.
+    void ShrinksOverRepaint()
+    {
+        var lines = new Label(string.Join('\n', Enumerable.Repeat("一行字", 12)));
+        var shrink = new Button("短") { Action = () => lines.Text = "一" };
+        Step(() => Open(lines, shrink));
+        Step(() => Open(new Label("在上")));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Stage.Invalidate());
+        Step(() => Click(shrink.Bounds.Center));
         Step(() => Game.Strike(Key.Escape));
     }
 
