@@ -60,6 +60,11 @@ partial class Stage
         var traced = whole || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [], shown = [];
 
+        // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
+        var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
+        if (closed)
+            Damage(front, Reached(paintedLayers[1..], free));
+
         if (traced)
         {
             for (var i = 0; i < inSight.Count; i++)
@@ -81,9 +86,9 @@ partial class Stage
         NoteUntraced(traced);
         damaged.Clear();
 
-        if (whole)
-            beneath = [device];
-        if (whole || needsWhole)
+        if (whole && !closed)
+            (beneath, front) = ([device], [device]);
+        if (needsWhole)
             front = [device];
         (paintedLayers, paintedOn, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), false, false, false);
         damage.Clear();
@@ -136,6 +141,10 @@ partial class Stage
         Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
+
+    /// <summary>What the layers and the scrims that dim what lies beneath them cover, as far as they were last traced.</summary>
+    static List<Rect> Reached(List<Layer> layers, Rect free) =>
+        [.. layers.SelectMany(layer => new[] { layer is Menu ? null : free, layer.Ink.Reach, layer.ShadowInk.Extent }).OfType<Rect>()];
 
     /// <summary>Keeps what the pointer changed in the frame since the layers were last traced.</summary>
     void NoteUntraced(bool traced)
