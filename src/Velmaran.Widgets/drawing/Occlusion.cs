@@ -43,10 +43,16 @@ sealed class Occlusion
     public List<SKRectI>? Shown(SKRectI rect, int call)
     {
         holes.Clear();
-        holes.AddRange(After(call, rect));
+        foreach (var (later, hole) in opaque)
+        {
+            if (later > call && hole.IntersectsWith(rect))
+                holes.Add(hole);
+        }
+
         if (holes.Count == 0)
             return null;
-        holes.Sort((a, b) => Area(b).CompareTo(Area(a)));
+        if (holes.Count > 1)
+            holes.Sort(LargestFirst);
         List<SKRectI> parts = [rect];
         foreach (var hole in holes)
         {
@@ -111,6 +117,8 @@ sealed class Occlusion
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    static int LargestFirst(SKRectI a, SKRectI b) => Area(b).CompareTo(Area(a));
 
     // An empty rectangle is only one of those without pixels.
     static bool HasPixels(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
