@@ -12,6 +12,9 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
     readonly Stage stage = scene.Stage;
     bool closed;
 
+    /// <summary>Something has come from the player since the heap was last trimmed.</summary>
+    bool played;
+
     double Now => clock.Elapsed.TotalSeconds;
 
     public void Run()
@@ -28,6 +31,15 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             var sleep = stage.NeedsPaint ? 0 : Math.Clamp(stage.NextWake - Now ?? LongestSleep, 0, LongestSleep);
             SDL_Event next;
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
+
+            // A second with nothing from the player and nothing due: what the last panels let go can go back.
+            if (!arrived && played && sleep >= LongestSleep)
+            {
+                Allocator.GiveBackFreePages();
+                played = false;
+            }
+
+            played |= arrived;
             Guard(() => stage.AdvanceTo(Now));
             for (; arrived; arrived = SDL_PollEvent(&next))
             {

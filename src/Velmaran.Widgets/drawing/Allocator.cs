@@ -29,6 +29,27 @@ public static partial class Allocator
         }
     }
 
+    /// <summary>
+    /// Gives the system back the pages that the C heap holds free, as after panels were built and let go. It walks the
+    /// heap, so it is for when the game waits for the player.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with ways of its own.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int mallopt(int parameter, int value);
 }
