@@ -58,26 +58,13 @@ partial class Stage
         var shadows = opened ? inSight[..^1].Select(layer => layer.ShadowInk.Extent).ToList() : null;
         var device = SKRectI.Create(size);
         var traced = whole || needsWhole || needsTrace;
-        List<SKRectI> beneath = [], front = [], shown = [];
+        List<SKRectI> beneath = [], front = [];
 
         // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
         var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
         if (closed)
             Damage(front, Reached(paintedLayers[1..], free));
-
-        if (traced)
-        {
-            for (var i = 0; i < inSight.Count; i++)
-                Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
-            Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
-            if (Banner is { } banner)
-                Damage(shown, Trace(bannerTracer, banner.Paint));
-        }
-
-        if (whole || needsWhole || needsTrace || popupsMoved)
-            Damage(shown, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
-        Damage(shown, damage);
-        front.AddRange(shown);
+        var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
         opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
@@ -126,6 +113,29 @@ partial class Stage
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
         return front;
+    }
+
+    /// <summary>
+    /// Traces what is in sight, and notes where it changed: in the layers beneath the topmost, and in the topmost with
+    /// all over it. What changed over it, in the banner, the pop-ups and under the pointer, it gives as well.
+    /// </summary>
+    List<SKRectI> TraceChanges(List<Layer> inSight, Rect free, bool traced, bool popups, List<SKRectI> beneath, List<SKRectI> front)
+    {
+        List<SKRectI> over = [];
+        if (traced)
+        {
+            for (var i = 0; i < inSight.Count; i++)
+                Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
+            Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
+            if (Banner is { } banner)
+                Damage(over, Trace(bannerTracer, banner.Paint));
+        }
+
+        if (popups)
+            Damage(over, Trace(popupTracer, canvas => PaintPopups(canvas, free)));
+        Damage(over, damage);
+        front.AddRange(over);
+        return over;
     }
 
     /// <summary>
