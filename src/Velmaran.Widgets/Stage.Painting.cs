@@ -92,11 +92,12 @@ partial class Stage
             unpainted = null;
         }
 
+        // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
+        var inPlace = opened || (whole && inSight.Count > 1 && PaintBeneathInFrame(surface, inSight, free, device));
         if (opened)
-        {
             ReuseFrame(surface, inSight, free, device, Settle(shown, lower.Select(layer => layer.Tracer), device));
+        if (inPlace)
             beneath = [];
-        }
 
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(surface, inSight, free, device, beneath);
@@ -105,13 +106,13 @@ partial class Stage
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
 
-        // Painted over what is there, the front of a new layer reaches no further than its ink.
+        // Painted over what is there, the front reaches no further than its ink.
         List<SKRectI> inked = [];
-        if (opened)
+        if (inPlace)
             Damage(inked, [.. new[] { inSight[^1].Ink.Reach, Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
-        TakeFromFrame(surface, opened ? inked : front, copy: true);
+        TakeFromFrame(surface, inPlace ? inked : front, copy: true);
         var under = inSight.Count > 1 ? backdrop : null;
-        PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: opened);
+        PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
     }
 
@@ -257,6 +258,24 @@ partial class Stage
         MakeBackdrop(device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
         inFrame.AddRange(around);
+    }
+
+    /// <summary>
+    /// Paints all that lies beneath the topmost layer straight into the frame, but where the paper of its sheet will
+    /// cover it whole, and leaves the backdrop to take from the frame what the front is about to paint over.
+    /// </summary>
+    /// <returns>Whether the sheet covers enough for that; if not, nothing is painted.</returns>
+    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
+    {
+        var top = inSight[^1];
+        if (top.Sheet is not { } sheet || Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) is not { } hole)
+            return false;
+        MakeBackdrop(device);
+        PaintWithin(surface, [device], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
+        unpainted = (hole, top, top.Sheet);
+        inFrame.Clear();
+        inFrame.AddRange(Occlusion.Around(device, hole));
+        return true;
     }
 
     /// <summary>
