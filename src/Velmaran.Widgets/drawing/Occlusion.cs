@@ -38,7 +38,7 @@ sealed class Occlusion
 
     /// <summary>
     /// The parts of the rectangle that no call after this one paints over, none where it is hidden whole; or nothing,
-    /// where nothing hides any of it. Past so many parts, the rest of what hides it is not cut out, the smallest last.
+    /// where nothing hides any of it. It cuts out the largest first, and stops at so many parts: what it leaves is small.
     /// </summary>
     public List<SKRectI>? Shown(SKRectI rect, int call)
     {
