@@ -235,7 +235,7 @@ partial class Stage
         if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
         {
             var top = inSight[^1];
-            covered = top.Sheet is { } sheet ? Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) : null;
+            covered = Covered(surface.Canvas, inSight, free, device);
             (region, unpainted) = ([device], covered is { } left ? (left, top, top.Sheet) : null);
             inFrame.Clear();
         }
@@ -251,7 +251,7 @@ partial class Stage
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
-        var covered = top.Sheet is { } sheet ? Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) : null;
+        var covered = Covered(surface.Canvas, inSight, free, device);
         List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(device, hole)] : [device];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
@@ -268,7 +268,7 @@ partial class Stage
     bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
     {
         var top = inSight[^1];
-        if (top.Sheet is not { } sheet || Covered(surface.Canvas, inSight, free, device, Pixels(sheet)) is not { } hole)
+        if (Covered(surface.Canvas, inSight, free, device) is not { } hole)
             return false;
         MakeBackdrop(device);
         PaintWithin(surface, [device], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
@@ -320,12 +320,15 @@ partial class Stage
     }
 
     /// <summary>
-    /// The part of the sheet's area that its paper paints over opaquely: the largest such part, if it spans the sheet
-    /// from side to side and fills most of its height. Anything narrower may be a part of its content, which keeps a
-    /// margin and can change while the sheet stays put.
+    /// The part of the topmost sheet's area that its paper paints over opaquely: the largest such part, if it spans the
+    /// sheet from side to side and fills most of its height. Anything narrower may be a part of its content, which
+    /// keeps a margin and can change while the sheet stays put.
     /// </summary>
-    SKRectI? Covered(SKCanvas native, List<Layer> inSight, Rect free, SKRectI device, SKRectI sheet)
+    SKRectI? Covered(SKCanvas native, List<Layer> inSight, Rect free, SKRectI device)
     {
+        if (inSight[^1].Sheet is not { } area)
+            return null;
+        var sheet = Pixels(area);
         native.Save();
         native.ClipRect(device);
         occlusion.Clear();
