@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmaran.Widgets;
 
 /// <summary>
@@ -14,11 +16,17 @@ public sealed class Table : Scroller
     readonly List<TableRow> shown = [];
     readonly RowView? header;
     readonly Label emptyLine;
-    (float Width, float[]? Columns)? columns;
+    // The columns' widths, null where the shares will do, and the width they were found for: NaN until they are found.
+    float columnsWidth = float.NaN;
+    float[]? columnWidths;
+    // Each column's longest text in characters, of those all ASCII and of the others, so that a column of short texts is
+    // known to fit without measuring them.
+    readonly int[] longestAscii, longest;
 
     public Table(RowTemplate template, string whenEmpty = "暂无记录")
     {
         Template = template;
+        (longestAscii, longest) = (new int[template.Cells.Length], new int[template.Cells.Length]);
         emptyLine = new(whenEmpty, TextStyle.Note, Align.Center) { IsMiddled = true };
         if (template.HasHeader)
             header = new(template, new([.. template.Cells.Select(cell => cell.Header)], null), style: TextStyle.Caption);
@@ -42,14 +50,22 @@ public sealed class Table : Scroller
     public TableRow Add(Action? action, params string[] cells)
     {
         rows.Add(new(cells, action));
-        columns = null;
+        for (var j = 0; j < Math.Min(cells.Length, longest.Length); j++)
+        {
+            var lengths = Ascii.IsValid(cells[j]) ? longestAscii : longest;
+            lengths[j] = Math.Max(lengths[j], cells[j].Length);
+        }
+
+        columnsWidth = float.NaN;
         return rows[^1];
     }
 
     public void Clear()
     {
         rows.Clear();
-        columns = null;
+        Array.Clear(longestAscii);
+        Array.Clear(longest);
+        columnsWidth = float.NaN;
     }
 
     /// <summary>Scrolls a row wholly into view, and gives what runs its action, if it has one.</summary>
@@ -74,9 +90,9 @@ public sealed class Table : Scroller
         Scrollbar.Unpin();
         Scrollbar.Arrange(Viewport, rows.Count * height);
         var area = Viewport.Trim(right: Scrollbar.TakesPointer ? Scrollbar.Breadth : 0);
-        if (columns?.Width != area.Width)
-            columns = (area.Width, ColumnWidths(area.Width));
-        header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight }, columns.Value.Columns);
+        if (columnsWidth != area.Width)
+            (columnsWidth, columnWidths) = (area.Width, ColumnWidths(area.Width));
+        header?.Arrange(area with { Y = Bounds.Y, Height = HeaderHeight }, columnWidths);
 
         var leaving = shown.ToList();
         shown.Clear();
@@ -84,7 +100,7 @@ public sealed class Table : Scroller
         for (var i = (int)(Scrollbar.Offset / height); i < rows.Count && i * height < Scrollbar.Offset + area.Height; i++)
         {
             var view = rows[i].View ??= new(Template, rows[i], striped: i % 2 == 1);
-            view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height }, columns.Value.Columns);
+            view.Arrange(area with { Y = area.Y + i * height - Scrollbar.Offset, Height = height }, columnWidths);
             shown.Add(rows[i]);
             inView.Add(view);
         }
@@ -108,41 +124,77 @@ public sealed class Table : Scroller
     /// do. A number is never broken or set smaller. A label with its figure is set smaller instead, so as not to crowd
     /// the other columns.
     /// </summary>
+    // Plain loops: a list of thousands of rows is measured when it first opens, before the runtime has compiled this well.
     float[]? ColumnWidths(float width)
     {
         var cells = Template.Cells;
         var room = RowView.CellRoom(Template, width);
-        var weights = cells.Sum(cell => cell.Weight);
+        var weights = new float[cells.Length];
+        for (var j = 0; j < cells.Length; j++)
+            weights[j] = cells[j].Weight;
+        var widened = new bool[cells.Length];
+        var whole = Sum(weights, widened, false);
         var needs = new float[cells.Length];
         for (var j = 0; j < cells.Length; j++)
-        {
-            var share = room * cells[j].Weight / weights;
-            var style = RowView.CellStyle(Template, cells[j]);
-            foreach (var row in rows)
-            {
-                if (j < row.Cells.Count && Typeface.Width(RichText.Strip(row.Cells[j]), style.Size) > Math.Max(share, needs[j]))
-                    needs[j] = Math.Max(needs[j], Unbreakable(RichText.Strip(row.Cells[j]), style.Size) + TextBlock.Slack);
-            }
-        }
+            needs[j] = Need(j, room * weights[j] / whole, RowView.CellStyle(Template, cells[j]).Size);
 
-        var widened = new bool[cells.Length];
+        var any = false;
         for (var changed = true; changed;)
         {
             changed = false;
-            var rest = room - needs.Where((_, j) => widened[j]).Sum();
-            var restWeights = cells.Where((_, j) => !widened[j]).Sum(cell => cell.Weight);
+            var rest = room - Sum(needs, widened, true);
+            var restWeights = Sum(weights, widened, false);
             for (var j = 0; j < cells.Length; j++)
             {
-                if (!widened[j] && needs[j] > Math.Max(0, rest) * cells[j].Weight / restWeights)
-                    changed = widened[j] = true;
+                if (!widened[j] && needs[j] > Math.Max(0, rest) * weights[j] / restWeights)
+                    changed = widened[j] = any = true;
             }
         }
 
-        if (!widened.Contains(true))
+        if (!any)
             return null;
-        var left = Math.Max(0, room - needs.Where((_, j) => widened[j]).Sum());
-        var others = cells.Where((_, j) => !widened[j]).Sum(cell => cell.Weight);
-        return [.. cells.Select((cell, j) => widened[j] ? needs[j] : left * cell.Weight / others)];
+        var left = Math.Max(0, room - Sum(needs, widened, true));
+        var others = Sum(weights, widened, false);
+        var widths = new float[cells.Length];
+        for (var j = 0; j < cells.Length; j++)
+            widths[j] = widened[j] ? needs[j] : left * weights[j] / others;
+        return widths;
+    }
+
+    /// <summary>The width that a column's widest number or word needs, or 0 where each fits its share.</summary>
+    float Need(int column, float share, float size)
+    {
+        if (Math.Max(Widest(longestAscii[column], true, size), Widest(longest[column], false, size)) <= share)
+            return 0;
+        var need = 0f;
+        foreach (var row in rows)
+        {
+            if (column >= row.Cells.Count || Widest(row.Cells[column].Length, Ascii.IsValid(row.Cells[column]), size) <= share)
+                continue;
+            var text = RichText.Strip(row.Cells[column]);
+            if (Typeface.Width(text, size) > Math.Max(share, need))
+                need = Math.Max(need, Unbreakable(text, size) + TextBlock.Slack);
+        }
+
+        return need;
+    }
+
+    // No character is wider than the font's widest, so a short text is known to fit without measuring it. The margin
+    // covers the rounding of a measured sum.
+    static float Widest(int length, bool ascii, float size) =>
+        length * (ascii ? Typeface.WidestAsciiAdvance : Typeface.WidestAdvance) * size * 1.001f;
+
+    // Summed as the runtime sums floats, in doubles, so that the widths do not move by a rounding.
+    static float Sum(float[] values, bool[] marks, bool marked)
+    {
+        var sum = 0d;
+        for (var j = 0; j < values.Length; j++)
+        {
+            if (marks[j] == marked)
+                sum += values[j];
+        }
+
+        return (float)sum;
     }
 
     /// <summary>The widest stretch of the text that no line may break.</summary>

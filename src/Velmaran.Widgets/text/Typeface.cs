@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using SkiaSharp;
 
@@ -14,10 +15,20 @@ public static class Typeface
     // Runs kept for redrawing, in two generations of this many, so that what is no longer drawn is let go.
     const int KeptRuns = 2048;
 
+    // The font's horizontal header, "hhea", which gives the widest advance of its glyphs ten bytes in.
+    const uint HorizontalHeader = 0x68686561;
+
     static readonly SKTypeface Face = Load(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "LXGWWenKai-Regular.ttf"));
     static readonly Dictionary<float, SKFont> Fonts = [];
     static readonly Dictionary<int, float> Advances = [];
     static Dictionary<(string, float), SKTextBlob?> runs = [], olderRuns = [];
+
+    /// <summary>The widest advance of any character, in ems.</summary>
+    internal static float WidestAdvance { get; } =
+        BinaryPrimitives.ReadUInt16BigEndian(Face.GetTableData(HorizontalHeader).AsSpan(10)) / (float)Face.UnitsPerEm;
+
+    /// <summary>The widest advance of an ASCII character, in ems: figures and Latin letters are narrower than Han ones.</summary>
+    internal static float WidestAsciiAdvance { get; } = Enumerable.Range(0, 128).Max(code => Advance(new Rune(code)));
 
     public static bool Has(Rune rune) => At(MeasuringSize).ContainsGlyph(rune.Value);
 

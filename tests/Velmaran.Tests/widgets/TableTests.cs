@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmaran.Tests;
 
 public class TableTests : StageTest
@@ -16,5 +18,29 @@ public class TableTests : StageTest
         Assert.Single(labels[^1].Block.Lines);
         Assert.Equal(smaller, labels[^1].Block.Size < TextStyle.Dense.Size);
         Assert.Equal([TextStyle.Dense.Size, TextStyle.Dense.Size], labels.Take(2).Select(label => label.Block.Size));
+    }
+
+    // A column of short texts is not measured where even the font's widest character could not outgrow its share. The
+    // widest character it has, and the widest ASCII one, must still widen a column too narrow for them, at any share.
+    [Theory]
+    [InlineData(0, 128)]
+    [InlineData(128, 0x30000)]
+    public void The_widest_character_still_widens_its_column(int first, int end)
+    {
+        var widest = Enumerable.Range(first, end - first)
+            .Where(code => Rune.IsValid(code) && !Rune.IsControl(new(code)) && Typeface.Has(new(code)))
+            .Select(code => new Rune(code).ToString())
+            .MaxBy(text => Typeface.Width(text, 1))!;
+        for (var others = 1; others <= 60; others++)
+        {
+            var table = new Table(new(Cell.Number(""), Cell.Text("", others)));
+            table.Add("1", "");
+            table.Add(widest, "");
+            Open(table);
+            var cell = table.Tree().OfType<Label>().Single(label => label.Text == widest);
+            var where = $"U+{char.ConvertToUtf32(widest, 0):X4}, beside a column of {others} shares";
+
+            Assert.True(cell.Bounds.Width >= Typeface.Width(widest, TextStyle.Body.Size), where);
+        }
     }
 }
