@@ -30,6 +30,7 @@ partial class Stage
 
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
+    SKSizeI paintedSize;
     SKSurface? backdrop;
     SKSizeI backdropSize;
 
@@ -78,6 +79,7 @@ partial class Stage
         if (needsWhole)
             front = [device];
         (paintedLayers, paintedOn, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), false, false, false);
+        paintedSize = size;
         damage.Clear();
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
@@ -355,6 +357,18 @@ partial class Stage
             (backdrop, unpainted) = (null, null);
             inFrame.Clear();
         }
+    }
+
+    /// <summary>
+    /// Makes the backdrop while the player pauses over a screen alone, so that the first panel opened over it does not
+    /// wait for the system: on a large screen, writing its pages for the first time takes tens of milliseconds.
+    /// </summary>
+    public void PrepareBackdrop()
+    {
+        if (paintedOn is null || paintedLayers is not [var screen])
+            return;
+        backdropScreen = screen;
+        MakeBackdrop(SKRectI.Create(paintedSize));
     }
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>

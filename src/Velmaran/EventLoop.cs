@@ -32,10 +32,12 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             SDL_Event next;
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
 
-            // A second with nothing from the player and nothing due: what the last panels let go can go back.
+            // A second with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
+            // beneath the next one can be made ready.
             if (!arrived && played && sleep >= LongestSleep)
             {
                 Allocator.GiveBackFreePages();
+                Guard(stage.PrepareBackdrop);
                 played = false;
             }
 

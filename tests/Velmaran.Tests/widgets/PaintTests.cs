@@ -39,6 +39,7 @@ public class PaintTests : StageTest
         { "keys and a countdown, with the pointer still", test => test.KeysAndCountdown() },
         { "panels opened under a still pointer and a pop-up, and a sheet that shrinks", test => test.OpenedOver() },
         { "a sheet that shrinks once what lies beneath it was painted anew", test => test.ShrinksOverRepaint() },
+        { "panels over a backdrop made while the player paused", test => test.OverPrepared() },
     };
 
     [Theory]
@@ -155,6 +156,18 @@ public class PaintTests : StageTest
         Step(() => Input.PointerDown(slider.Bounds.Center));
         Step(() => Input.PointerMove(slider.Bounds.Center with { X = slider.Bounds.Right }));
         Step(() => Input.PointerUp(slider.Bounds.Center));
+    }
+
+    void OverPrepared()
+    {
+        Step(Game.Stage.PrepareBackdrop);
+        Step(() => Game.Press("城池"));
+        Step(() => Game.Press("顺天府"));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => PlayerData.Instance.增加玩家白银(1_000_000));
+        Step(Game.Stage.PrepareBackdrop);
+        Step(() => Game.Press("存档"));
     }
 
     void Beneath()
