@@ -204,7 +204,9 @@ public sealed class Canvas : IDisposable
             var scaled = Native.TotalMatrix;
             var inner = Whole(Pixels(rect.Inset(8)));
             Native.SetMatrix(device);
-            foreach (var hole in occlusion.After(call, Whole(Pixels(rect.Inset(-ShadowReach)))))
+            List<SKRectI> over = [];
+            occlusion.After(call, Whole(Pixels(rect.Inset(-ShadowReach))), over);
+            foreach (var hole in over)
             {
                 if (!inner.Contains(hole))
                     Native.ClipRect(hole, SKClipOperation.Difference);

@@ -26,13 +26,13 @@ sealed class Occlusion
             opaque.Add((call, rect));
     }
 
-    /// <summary>The rectangles that calls after this one paint over, and that reach into the area.</summary>
-    public IEnumerable<SKRectI> After(int call, SKRectI area)
+    /// <summary>Adds the rectangles that calls after this one paint over, and that reach into the area.</summary>
+    public void After(int call, SKRectI area, List<SKRectI> into)
     {
         foreach (var (later, rect) in opaque)
         {
             if (later > call && rect.IntersectsWith(area))
-                yield return rect;
+                into.Add(rect);
         }
     }
 
@@ -43,12 +43,7 @@ sealed class Occlusion
     public List<SKRectI>? Shown(SKRectI rect, int call)
     {
         holes.Clear();
-        foreach (var (later, hole) in opaque)
-        {
-            if (later > call && hole.IntersectsWith(rect))
-                holes.Add(hole);
-        }
-
+        After(call, rect, holes);
         if (holes.Count == 0)
             return null;
         if (holes.Count > 1)
