@@ -97,7 +97,7 @@ partial class Stage
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
         var inPlace = opened || (whole && inSight.Count > 1 && PaintBeneathInFrame(surface, inSight, free, device));
         if (opened)
-            ReuseFrame(surface, inSight, free, device, Settle(shown, lower.Select(layer => layer.Tracer), device));
+            ReuseFrame(surface, inSight, free, device, shown);
         if (inPlace)
             beneath = [];
 
@@ -248,7 +248,8 @@ partial class Stage
     /// <summary>
     /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
     /// scrim and shadow, and where something else shows. The frame then holds the backdrop, but where the new sheet
-    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves.
+    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves. Nor is
+    /// what changed beneath that paper painted yet, as the button that opened the layer.
     /// </summary>
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
     {
@@ -256,7 +257,10 @@ partial class Stage
         var covered = Covered(surface.Canvas, inSight, free, device);
         List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(device, hole)] : [device];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
-        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free));
+        if (covered is { } paper)
+            elsewhere.RemoveAll(paper.Contains);
+        elsewhere = Settle(elsewhere, inSight[..^1].Select(layer => layer.Tracer), device);
+        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
         MakeBackdrop(device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
         inFrame.AddRange(around);

@@ -40,6 +40,7 @@ public class PaintTests : StageTest
         { "panels opened under a still pointer and a pop-up, and a sheet that shrinks", test => test.OpenedOver() },
         { "a sheet that shrinks once what lies beneath it was painted anew", test => test.ShrinksOverRepaint() },
         { "panels over a backdrop made while the player paused", test => test.OverPrepared() },
+        { "a panel opened over the button beneath that opened it", test => test.OverItsOpener() },
     };
 
     [Theory]
@@ -168,6 +169,25 @@ public class PaintTests : StageTest
         Step(() => PlayerData.Instance.增加玩家白银(1_000_000));
         Step(Game.Stage.PrepareBackdrop);
         Step(() => Game.Press("存档"));
+    }
+
+    // The button that opens a panel is let go of; beneath the new sheet's paper it is left for later, beside it not.
+    void OverItsOpener()
+    {
+        var narrow = new Panel("上", PanelSize.Small) { Content = [.. "一二三四五六".Select(line => new Label(line.ToString()))] };
+        var wide = new Button("打开一个窄一些的面板，它只盖住这个按钮的中间") { Action = narrow.Show };
+        Step(() => Open(wide));
+        Assert.True(wide.Bounds.Width > PanelSize.Small.Width);
+        Step(() => Input.PointerMove(wide.Bounds.Center));
+        Step(() => Input.PointerDown(wide.Bounds.Center));
+        Step(() => Input.PointerUp(wide.Bounds.Center));
+        Step(() => Game.Strike(Key.Escape));
+        var inside = new Button("开") { Action = narrow.Show };
+        Step(() => Open(inside));
+        Step(() => Input.PointerMove(inside.Bounds.Center));
+        Step(() => Input.PointerDown(inside.Bounds.Center));
+        Step(() => Input.PointerUp(inside.Bounds.Center));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void Beneath()
