@@ -176,18 +176,18 @@ public class PaintTests : StageTest
     {
         var narrow = new Panel("上", PanelSize.Small) { Content = [.. "一二三四五六".Select(line => new Label(line.ToString()))] };
         var wide = new Button("打开一个窄一些的面板，它只盖住这个按钮的中间") { Action = narrow.Show };
-        Step(() => Open(wide));
+        OpenFrom(wide);
         Assert.True(wide.Bounds.Width > PanelSize.Small.Width);
-        Step(() => Input.PointerMove(wide.Bounds.Center));
-        Step(() => Input.PointerDown(wide.Bounds.Center));
-        Step(() => Input.PointerUp(wide.Bounds.Center));
-        Step(() => Game.Strike(Key.Escape));
-        var inside = new Button("开") { Action = narrow.Show };
-        Step(() => Open(inside));
-        Step(() => Input.PointerMove(inside.Bounds.Center));
-        Step(() => Input.PointerDown(inside.Bounds.Center));
-        Step(() => Input.PointerUp(inside.Bounds.Center));
-        Step(() => Game.Strike(Key.Escape));
+        OpenFrom(new Button("开") { Action = narrow.Show });
+
+        void OpenFrom(Button opener)
+        {
+            Step(() => Open(opener));
+            Step(() => Input.PointerMove(opener.Bounds.Center));
+            Step(() => Input.PointerDown(opener.Bounds.Center));
+            Step(() => Input.PointerUp(opener.Bounds.Center));
+            Step(() => Game.Strike(Key.Escape));
+        }
     }
 
     void Beneath()
