@@ -111,6 +111,9 @@ public sealed class Scene : SceneObject<Scene>
         return changed;
     }
 
+    /// <summary>Readies, while the player pauses, what the next panels need of the frame.</summary>
+    public void Prepare(IDisplay display) => display.FrameFor(Stage).Prepare(Stage);
+
     /// <summary>
     /// Paints what has changed into the frame. A fault in laying out or painting is told of like one in a handler, but
     /// only once while it comes again frame after frame; the next frame then paints everything.

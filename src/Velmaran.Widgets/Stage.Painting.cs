@@ -31,6 +31,7 @@ partial class Stage
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSizeI paintedSize;
+    Rect paintedFree;
     SKSurface? backdrop;
     SKSizeI backdropSize;
 
@@ -42,6 +43,13 @@ partial class Stage
 
     /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
     readonly List<SKRectI> inFrame = [];
+
+    /// <summary>
+    /// The layers last left for others, with their shadows and the free room then, and where the backdrop's pixels no
+    /// longer hold what lies beneath the topmost of them. A panel opened over them keeps its own backdrop mostly in the
+    /// frame, so that when it closes, theirs can be shown again from there.
+    /// </summary>
+    (List<Layer> Layers, List<Rect?> Shadows, Rect Free, List<SKRectI> Stale)? former;
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -56,7 +64,8 @@ partial class Stage
         var samePixels = paintedOn == (target, Scale, Window);
         var whole = !samePixels || !inSight.SequenceEqual(paintedLayers);
         var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
-        var shadows = opened ? inSight[..^1].Select(layer => layer.ShadowInk.Extent).ToList() : null;
+        // The shadows of the layers last painted, before the trace moves them.
+        var shadows = whole && samePixels ? paintedLayers.Select(layer => layer.ShadowInk.Extent).ToList() : null;
         var device = SKRectI.Create(size);
         var traced = whole || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [];
@@ -74,11 +83,15 @@ partial class Stage
         NoteUntraced(traced);
         damaged.Clear();
 
+        var back = whole ? TakeFormer(inSight, free) : null;
+        if (shadows is not null)
+            KeepFormer(shadows, inSight);
+
         if (whole && !closed)
             (beneath, front) = ([device], [device]);
         if (needsWhole)
             front = [device];
-        (paintedLayers, paintedOn, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), false, false, false);
+        (paintedLayers, paintedOn, paintedFree, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), free, false, false, false);
         paintedSize = size;
         damage.Clear();
 
@@ -95,7 +108,9 @@ partial class Stage
         }
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
-        var inPlace = opened || (whole && inSight.Count > 1 && PaintBeneathInFrame(surface, inSight, free, device));
+        var inPlace = opened;
+        if (whole && !opened && inSight.Count > 1 && Covered(surface.Canvas, inSight, free, device) is { } paper)
+            inPlace = ShowFormer(surface, inSight, free, device, back, paper) || PaintBeneathInFrame(surface, inSight, free, device, paper);
         if (opened)
             ReuseFrame(surface, inSight, free, device, shown);
         if (inPlace)
@@ -197,7 +212,7 @@ partial class Stage
         damage.Clear();
         damaged.Clear();
         untraced.Clear();
-        unpainted = null;
+        (unpainted, former) = (null, null);
         inFrame.Clear();
     }
 
@@ -242,6 +257,7 @@ partial class Stage
             inFrame.Clear();
         }
 
+        Overwrite(region);
         PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
     }
 
@@ -271,17 +287,98 @@ partial class Stage
     /// cover it whole, and leaves the backdrop to take from the frame what the front is about to paint over.
     /// </summary>
     /// <returns>Whether the sheet covers enough for that; if not, nothing is painted.</returns>
-    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
+    /// <param name="hole">The paper of the topmost sheet, as <see cref="Covered"/> finds it.</param>
+    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, SKRectI hole)
     {
         var top = inSight[^1];
-        if (Covered(surface.Canvas, inSight, free, device) is not { } hole)
-            return false;
         MakeBackdrop(device);
         PaintWithin(surface, [device], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
         unpainted = (hole, top, top.Sheet);
         inFrame.Clear();
         inFrame.AddRange(Occlusion.Around(device, hole));
         return true;
+    }
+
+    /// <summary>
+    /// Gives what the backdrop holds of the layers now in sight, if they are the ones last left for others, with their
+    /// shadows and the free room as they were; any other change of layers makes it stale.
+    /// </summary>
+    (List<Layer> Layers, List<Rect?> Shadows, Rect Free, List<SKRectI> Stale)? TakeFormer(List<Layer> inSight, Rect free)
+    {
+        var kept = former;
+        former = null;
+        return kept is { } was && was.Free == free && inSight.SequenceEqual(was.Layers)
+            && was.Shadows.SequenceEqual(inSight.Select(layer => layer.ShadowInk.Extent)) ? was : null;
+    }
+
+    /// <summary>
+    /// Keeps what the backdrop holds of the layers just left, while it stays true to them but where noted: where the frame
+    /// alone holds it, where their front sheet's paper left it unpainted, and where the layers still in sight changed
+    /// just now. Later changes beneath are noted as they are painted; a layer out of sight keeps its own until traced.
+    /// One of them in front would change unseen by the backdrop.
+    /// </summary>
+    void KeepFormer(List<Rect?> shadows, List<Layer> inSight)
+    {
+        var layers = paintedLayers;
+        if (backdrop is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
+            return;
+        List<SKRectI> stale = [.. inFrame];
+        if (unpainted is { } left)
+            stale.Add(left.Pixels);
+        Damage(stale, [.. layers.Where(inSight.Contains).SelectMany(layer => layer.Tracer.Damage)]);
+        former = (layers, shadows, paintedFree, stale);
+        Overwrite([]);
+    }
+
+    /// <summary>
+    /// Back to layers whose backdrop it still mostly holds, paints anew in the backdrop where it does not, and copies it
+    /// into the frame, but where the paper of the front sheet will cover it whole.
+    /// </summary>
+    /// <param name="hole">The paper of the topmost sheet, which paints over all beneath it.</param>
+    /// <returns>Whether that was done: painting all beneath afresh costs less where most of it is stale.</returns>
+    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, (List<Layer>, List<Rect?>, Rect, List<SKRectI> Stale)? kept, SKRectI hole)
+    {
+        if (kept is not { Stale: var marked })
+            return false;
+        var lower = inSight[..^1];
+        Damage(marked, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
+        // Cut by the hole only before settling, since a shape cut at the edge of a repaint may come out otherwise.
+        var stale = Settle(Beside(marked, hole), lower.Select(layer => layer.Tracer), device);
+        if (2 * Area(Beside(stale, hole)) > Area([device]) - Area([hole]))
+            return false;
+        var top = inSight[^1];
+        Overwrite(stale);
+        PaintWithin(backdrop!, stale, canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
+        foreach (var part in Occlusion.Around(device, hole))
+            CopyPixels(backdrop!, surface, part);
+        unpainted = (hole, top, top.Sheet);
+        inFrame.Clear();
+        return true;
+    }
+
+    /// <summary>The parts of the rectangles that lie beside the hole.</summary>
+    static List<SKRectI> Beside(List<SKRectI> rectangles, SKRectI hole) =>
+        [.. rectangles.SelectMany(part => part.IntersectsWith(hole) ? Occlusion.Around(part, SKRectI.Intersect(part, hole)) : [part])];
+
+    static long Area(List<SKRectI> rectangles) => rectangles.Sum(part => (long)part.Width * part.Height);
+
+    /// <summary>Notes that the backdrop is painted anew in these parts, where it then no longer holds what it held.</summary>
+    void Overwrite(List<SKRectI> parts)
+    {
+        if (former is not { Stale: var stale })
+            return;
+        stale.AddRange(parts);
+        if (stale.Any(part => part.Contains(SKRectI.Create(backdropSize))))
+        {
+            former = null;
+            return;
+        }
+
+        if (stale.Count <= MostInFrame)
+            return;
+        var all = stale.Aggregate(SKRectI.Union);
+        stale.Clear();
+        stale.Add(all);
     }
 
     /// <summary>
@@ -298,7 +395,10 @@ partial class Stage
                 if (part.Width <= 0 || part.Height <= 0)
                     continue;
                 if (copy)
+                {
+                    Overwrite([part]);
                     CopyPixels(surface, backdrop!, part);
+                }
                 var rest = inFrame[i];
                 inFrame.RemoveAt(i);
                 inFrame.AddRange(Occlusion.Around(rest, part));
@@ -308,6 +408,7 @@ partial class Stage
         // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
         if (inFrame.Count <= MostInFrame)
             return;
+        Overwrite(inFrame);
         foreach (var part in inFrame)
             CopyPixels(surface, backdrop!, part);
         inFrame.Clear();
@@ -358,21 +459,35 @@ partial class Stage
         else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
         {
             backdrop.Dispose();
-            (backdrop, unpainted) = (null, null);
+            (backdrop, unpainted, former) = (null, null, null);
             inFrame.Clear();
         }
     }
 
     /// <summary>
-    /// Makes the backdrop while the player pauses over a screen alone, so that the first panel opened over it does not
-    /// wait for the system: on a large screen, writing its pages for the first time takes tens of milliseconds.
+    /// While the player pauses, makes the backdrop over a screen alone, so that the first panel opened over it does not
+    /// wait for the system: on a large screen, writing its pages for the first time takes tens of milliseconds. Over a
+    /// panel, it copies out what the frame alone holds of the backdrop, which a panel opened next would paint over:
+    /// kept whole, it is shown again when that one closes. That is but for a backdrop of more layers, kept there to be
+    /// shown again when the panel in front closes, which costs more to paint again.
     /// </summary>
-    public void PrepareBackdrop()
+    /// <param name="target">The pixels that were painted, as in <see cref="PaintChanges"/>.</param>
+    internal void PrepareBackdrop(SKSurface surface, object target)
     {
-        if (paintedOn is null || paintedLayers is not [var screen])
+        if (paintedOn?.Target != target)
             return;
-        backdropScreen = screen;
-        MakeBackdrop(SKRectI.Create(paintedSize));
+        if (paintedLayers is [var screen])
+        {
+            backdropScreen = screen;
+            MakeBackdrop(SKRectI.Create(paintedSize));
+        }
+        else if (backdrop is not null && inFrame.Count > 0 && !(former?.Layers.Count > paintedLayers.Count))
+        {
+            Overwrite(inFrame);
+            foreach (var part in inFrame)
+                CopyPixels(surface, backdrop, part);
+            inFrame.Clear();
+        }
     }
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>
@@ -382,7 +497,7 @@ partial class Stage
             return false;
         backdrop?.Dispose();
         backdropSize = device.Size;
-        unpainted = null;
+        (unpainted, former) = (null, null);
         inFrame.Clear();
         // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
         // page of memory on every row: copying a band of rows between them would then stall the processor.

@@ -33,11 +33,13 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
 
             // A second with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
-            // beneath the next one can be made ready.
+            // beneath the next one can be made ready. A panel lives long enough to outlast the collector's young generation,
+            // and the older ones would otherwise grow by tens of megabytes before it looks there, and stay that large.
             if (!arrived && played && sleep >= LongestSleep)
             {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 Allocator.GiveBackFreePages();
-                Guard(stage.PrepareBackdrop);
+                Guard(() => scene.Prepare(window));
                 played = false;
             }
 

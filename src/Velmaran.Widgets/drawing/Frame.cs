@@ -34,6 +34,9 @@ public sealed class Frame : IDisposable
     public IReadOnlyList<PixelRect> Paint(Stage stage) =>
         [.. stage.PaintChanges(surface, size, this).Select(rect => new PixelRect(rect.Left, rect.Top, rect.Width, rect.Height))];
 
+    /// <summary>Readies what the stage keeps for its next frames, while the player pauses.</summary>
+    public void Prepare(Stage stage) => stage.PrepareBackdrop(surface, this);
+
     /// <summary>Paints the whole stage afresh, without touching what the stage keeps for its next frame.</summary>
     public void PaintWhole(Stage stage)
     {

@@ -41,6 +41,9 @@ public class PaintTests : StageTest
         { "a sheet that shrinks once what lies beneath it was painted anew", test => test.ShrinksOverRepaint() },
         { "panels over a backdrop made while the player paused", test => test.OverPrepared() },
         { "a panel opened over the button beneath that opened it", test => test.OverItsOpener() },
+        { "a panel over a panel closes where the screen beneath changed meanwhile", test => test.BackToTheOpener() },
+        { "a full panel closes back to the panel it hid, which changed meanwhile", test => test.BackFromAFullPanel() },
+        { "a panel closes back to one with rounded boxes close round its sheet", test => test.BackToTheBank() },
     };
 
     [Theory]
@@ -161,13 +164,13 @@ public class PaintTests : StageTest
 
     void OverPrepared()
     {
-        Step(Game.Stage.PrepareBackdrop);
+        Step(Game.Pause);
         Step(() => Game.Press("城池"));
         Step(() => Game.Press("顺天府"));
         Step(() => Game.Strike(Key.Escape));
         Step(() => Game.Strike(Key.Escape));
         Step(() => PlayerData.Instance.增加玩家白银(1_000_000));
-        Step(Game.Stage.PrepareBackdrop);
+        Step(Game.Pause);
         Step(() => Game.Press("存档"));
     }
 
@@ -188,6 +191,58 @@ public class PaintTests : StageTest
             Step(() => Input.PointerUp(opener.Bounds.Center));
             Step(() => Game.Strike(Key.Escape));
         }
+    }
+
+    // Closing shows again what the opener's backdrop held, but where the screen beneath changed while it was covered.
+    void BackToTheOpener()
+    {
+        Step(() => Game.Press("城池"));
+        foreach (var silver in new[] { 0, 1_000_000 })
+        {
+            Step(Game.Pause);
+            Step(() => Game.Press("顺天府"));
+            Step(() =>
+            {
+                PlayerData.Instance.增加玩家白银(silver);
+                Game.Wait(0.1);
+            });
+            Step(() => Input.PointerMove(Game.Top.Tree().OfType<Button>().Last().Bounds.Center));
+            Step(() => Game.Strike(Key.Escape));
+        }
+
+        Step(() => Game.Strike(Key.Escape));
+    }
+
+    void BackFromAFullPanel()
+    {
+        var count = new Label("一");
+        var full = new Panel("全", PanelSize.Full) { Content = [new Label("盖住下面的面板")] };
+        var small = new Panel("上", PanelSize.Small) { Content = [new Label("小")] };
+        Step(() => Open(count, new Button("全") { Action = full.Show }, new Button("小") { Action = small.Show }));
+        foreach (var silver in new[] { 0, 1_000_000 })
+        {
+            Step(Game.Pause);
+            Step(() => Game.Press("全"));
+            Step(() =>
+            {
+                count.Text += "二";
+                PlayerData.Instance.增加玩家白银(silver);
+                Game.Wait(0.1);
+            });
+            Step(() => Game.Strike(Key.Escape));
+            Step(() => Game.Press("小"));
+            Step(() => Game.Strike(Key.Escape));
+        }
+    }
+
+    void BackToTheBank()
+    {
+        Step(() => Game.Press("钱庄", "借款"));
+        Step(() => Game.Press("借款"));
+        Step(Game.Pause);
+        Step(() => Game.Type(1, "2"));
+        Step(() => Game.Press("借款"));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void Beneath()

@@ -6,10 +6,16 @@ public sealed partial class Driver : IDisposable
     /// <summary>How often the timers may fall due at once after a command before the game counts as spinning.</summary>
     const int MostRounds = 100;
 
+    /// <summary>Seconds with nothing from the player and nothing due, after which the window readies the next frames.</summary>
+    const double LongestSleep = 1;
+
     readonly List<string> popups = [];
     readonly string? temporaryFolder;
     readonly (int Width, int Height) size;
     readonly Display display;
+
+    /// <summary>Something has come from the player since the window last readied the next frames.</summary>
+    bool played;
     Frame? whole;
 
     /// <param name="data">The data folder; by default a fresh one that goes with the driver.</param>
@@ -98,14 +104,30 @@ public sealed partial class Driver : IDisposable
     public void Wait(double seconds) => Step(() =>
     {
         var end = Stage.Clock.Now + seconds;
+        var still = Stage.Clock.Now;
         while (Stage.NextWake is { } wake && wake < end)
         {
+            PauseBetween(still, wake);
             Stage.AdvanceTo(wake);
             Present();
+            still = wake;
         }
 
+        PauseBetween(still, end);
         Stage.AdvanceTo(end);
-    });
+    }, byPlayer: false);
+
+    /// <summary>Readies the next frames as the window does once the player pauses.</summary>
+    public void Pause() => Step(() => Scene.Prepare(display), byPlayer: false);
+
+    /// <summary>A second with nothing due, the first since the player last did something, is when the window readies the next frames.</summary>
+    void PauseBetween(double from, double to)
+    {
+        if (to - from < LongestSleep || !played)
+            return;
+        Scene.Prepare(display);
+        played = false;
+    }
 
     /// <summary>Takes the window's step to the screen: paints what has changed, if anything has, and sends it.</summary>
     /// <returns>The rectangles sent.</returns>
@@ -148,10 +170,11 @@ public sealed partial class Driver : IDisposable
     }
 
     // The player sees the screen before he acts on it, and the window presents after each event.
-    void Step(Action command)
+    void Step(Action command, bool byPlayer = true)
     {
         popups.Clear();
         Present();
+        played |= byPlayer;
         command();
         Settle();
         Stepped?.Invoke();
