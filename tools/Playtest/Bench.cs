@@ -50,6 +50,13 @@ static class Bench
         }, runsFromOneLoad: 5);
         Report("floor", () => Floor(screen, game.Stage.Scale), runsFromOneLoad: 20);
         Report("open-list", () => PressAndPaint("吏部总览"), () => game.Press("国家", "吏部"));
+        Report("close-list", () => PressAndPaint("关闭"), () =>
+        {
+            game.Press("国家", "吏部");
+            game.Wait(2);
+            game.Press("吏部总览");
+            game.Wait(2);
+        }, check: () => (game.Top as Panel)?.Title.Text == "吏部");
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));
         Report("load", () => saves.读取存档(1));
