@@ -44,12 +44,6 @@ partial class Stage
     /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
     readonly List<SKRectI> inFrame = [];
 
-    /// <summary>
-    /// The layers last left for others, with their shadows and the free room then, and where the backdrop's pixels no
-    /// longer hold what lies beneath the topmost of them. A panel opened over them keeps its own backdrop mostly in the
-    /// frame, so that when it closes, theirs can be shown again from there.
-    /// </summary>
-    (List<Layer> Layers, List<Rect?> Shadows, Rect Free, List<SKRectI> Stale)? former;
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -300,88 +294,6 @@ partial class Stage
     }
 
     /// <summary>
-    /// Gives what the backdrop holds of the layers now in sight, if they are the ones last left for others, with their
-    /// shadows and the free room as they were; any other change of layers makes it stale.
-    /// </summary>
-    (List<Layer> Layers, List<Rect?> Shadows, Rect Free, List<SKRectI> Stale)? TakeFormer(List<Layer> inSight, Rect free)
-    {
-        var kept = former;
-        former = null;
-        return kept is { } was && was.Free == free && inSight.SequenceEqual(was.Layers)
-            && was.Shadows.SequenceEqual(inSight.Select(layer => layer.ShadowInk.Extent)) ? was : null;
-    }
-
-    /// <summary>
-    /// Keeps what the backdrop holds of the layers just left, while it stays true to them but where noted: where the frame
-    /// alone holds it, where their front sheet's paper left it unpainted, and where the layers still in sight changed
-    /// just now. Later changes beneath are noted as they are painted; a layer out of sight keeps its own until traced.
-    /// One of them in front would change unseen by the backdrop.
-    /// </summary>
-    void KeepFormer(List<Rect?> shadows, List<Layer> inSight)
-    {
-        var layers = paintedLayers;
-        if (backdrop is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
-            return;
-        List<SKRectI> stale = [.. inFrame];
-        if (unpainted is { } left)
-            stale.Add(left.Pixels);
-        Damage(stale, [.. layers.Where(inSight.Contains).SelectMany(layer => layer.Tracer.Damage)]);
-        former = (layers, shadows, paintedFree, stale);
-        Overwrite([]);
-    }
-
-    /// <summary>
-    /// Back to layers whose backdrop it still mostly holds, paints anew in the backdrop where it does not, and copies it
-    /// into the frame, but where the paper of the front sheet will cover it whole.
-    /// </summary>
-    /// <param name="hole">The paper of the topmost sheet, which paints over all beneath it.</param>
-    /// <returns>Whether that was done: painting all beneath afresh costs less where most of it is stale.</returns>
-    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, (List<Layer>, List<Rect?>, Rect, List<SKRectI> Stale)? kept, SKRectI hole)
-    {
-        if (kept is not { Stale: var marked })
-            return false;
-        var lower = inSight[..^1];
-        Damage(marked, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
-        // Cut by the hole only before settling, since a shape cut at the edge of a repaint may come out otherwise.
-        var stale = Settle(Beside(marked, hole), lower.Select(layer => layer.Tracer), device);
-        if (2 * Area(Beside(stale, hole)) > Area([device]) - Area([hole]))
-            return false;
-        var top = inSight[^1];
-        Overwrite(stale);
-        PaintWithin(backdrop!, stale, canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
-        foreach (var part in Occlusion.Around(device, hole))
-            CopyPixels(backdrop!, surface, part);
-        unpainted = (hole, top, top.Sheet);
-        inFrame.Clear();
-        return true;
-    }
-
-    /// <summary>The parts of the rectangles that lie beside the hole.</summary>
-    static List<SKRectI> Beside(List<SKRectI> rectangles, SKRectI hole) =>
-        [.. rectangles.SelectMany(part => part.IntersectsWith(hole) ? Occlusion.Around(part, SKRectI.Intersect(part, hole)) : [part])];
-
-    static long Area(List<SKRectI> rectangles) => rectangles.Sum(part => (long)part.Width * part.Height);
-
-    /// <summary>Notes that the backdrop is painted anew in these parts, where it then no longer holds what it held.</summary>
-    void Overwrite(List<SKRectI> parts)
-    {
-        if (former is not { Stale: var stale })
-            return;
-        stale.AddRange(parts);
-        if (stale.Any(part => part.Contains(SKRectI.Create(backdropSize))))
-        {
-            former = null;
-            return;
-        }
-
-        if (stale.Count <= MostInFrame)
-            return;
-        var all = stale.Aggregate(SKRectI.Union);
-        stale.Clear();
-        stale.Add(all);
-    }
-
-    /// <summary>
     /// Copies from the frame the parts of the backdrop that it alone holds and that are about to be painted over there,
     /// or, once the backdrop has been painted anew in them, forgets them.
     /// </summary>
@@ -396,7 +308,7 @@ partial class Stage
                     continue;
                 if (copy)
                 {
-                    Overwrite([part]);
+                    SetAside(part);
                     CopyPixels(surface, backdrop!, part);
                 }
                 var rest = inFrame[i];
