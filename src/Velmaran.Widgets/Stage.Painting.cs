@@ -43,7 +43,6 @@ partial class Stage
 
     /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
     readonly List<SKRectI> inFrame = [];
-
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -318,8 +317,13 @@ partial class Stage
         }
 
         // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
-        if (inFrame.Count <= MostInFrame)
-            return;
+        if (inFrame.Count > MostInFrame)
+            TakeAllFromFrame(surface);
+    }
+
+    /// <summary>Copies from the frame every part of the backdrop that it alone holds.</summary>
+    void TakeAllFromFrame(SKSurface surface)
+    {
         Overwrite(inFrame);
         foreach (var part in inFrame)
             CopyPixels(surface, backdrop!, part);
@@ -395,10 +399,7 @@ partial class Stage
         }
         else if (backdrop is not null && inFrame.Count > 0 && !(former?.Layers.Count > paintedLayers.Count))
         {
-            Overwrite(inFrame);
-            foreach (var part in inFrame)
-                CopyPixels(surface, backdrop, part);
-            inFrame.Clear();
+            TakeAllFromFrame(surface);
         }
     }
 
