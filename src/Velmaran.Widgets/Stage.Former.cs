@@ -13,6 +13,12 @@ partial class Stage
     Former? former;
 
     /// <summary>
+    /// Where what is set aside is kept. Only the one former sets aside, and one taken back puts its own back before the
+    /// next sets any aside, so the same pages serve one after another instead of new ones from the system each time.
+    /// </summary>
+    byte[] asidePixels = [];
+
+    /// <summary>
     /// Gives what the backdrop holds of the layers now in sight, if they are the ones last left for others, with their
     /// shadows and the free room as they were; any other change of layers makes it stale.
     /// </summary>
@@ -47,9 +53,10 @@ partial class Stage
     /// Back to layers whose backdrop it still mostly holds, puts back what was set aside, paints anew in the backdrop
     /// where it is stale, and copies it into the frame, but where the paper of the front sheet will cover it whole.
     /// </summary>
+    /// <param name="area">Where the frame changes: beyond it, the frame shows what lies beneath as it is.</param>
     /// <param name="hole">The paper of the topmost sheet, which paints over all beneath it.</param>
     /// <returns>Whether that was done: painting all beneath afresh costs less where most of it is stale.</returns>
-    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, Former? kept, SKRectI hole)
+    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, Former? kept, SKRectI hole)
     {
         if (kept is null)
             return false;
@@ -57,20 +64,27 @@ partial class Stage
         Damage(kept.Stale, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
 
         // Cut by the hole only before settling, since a shape cut at the edge of a repaint may come out otherwise.
-        var stale = Settle(Beside(kept.Stale, hole), lower.Select(layer => layer.Tracer), device);
-        if (2 * Area(Beside(stale, hole)) > Area([device]) - Area([hole]))
+        List<SKRectI> within = [.. kept.Stale.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
+        var stale = Settle(Beside(within, hole), lower.Select(layer => layer.Tracer), area);
+        if (2 * Area(Beside(stale, hole)) > Area([area]) - Area([hole]))
             return false;
+
+        // Beyond the area the frame holds what is stale, but where the banner or a pop-up lies over it.
+        var over = new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>().Select(Pixels).ToList();
+        var beyond = Beside(kept.Stale, area);
+        var hidden = Settle([.. beyond.Where(part => over.Any(part.IntersectsWith))], lower.Select(layer => layer.Tracer), Device);
 
         // The latest set aside first, so that where two overlap, what was there before either is what stays.
         for (var i = kept.Aside.Count - 1; i >= 0; i--)
-            Put(kept.Aside[i].Pixels, backdrop!, kept.Aside[i].Part);
+            Put(asidePixels.AsSpan(kept.Aside[i].At), backdrop!, kept.Aside[i].Part);
         var top = inSight[^1];
-        Overwrite(stale);
-        PaintWithin(backdrop!, stale, canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
-        foreach (var part in Occlusion.Around(device, hole))
+        Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. hidden]);
+        PaintWithin(backdrop!, [.. stale, .. hidden], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
+        foreach (var part in Occlusion.Around(area, hole))
             CopyPixels(backdrop!, surface, part);
         unpainted = (hole, top, top.Sheet);
         inFrame.Clear();
+        inFrame.AddRange(beyond.Where(part => !over.Any(part.IntersectsWith)));
         return true;
     }
 
@@ -88,14 +102,18 @@ partial class Stage
     {
         if (former is null)
             return;
-        var bytes = 4L * part.Width * part.Height;
-        if (former.AsideBytes + bytes > 4L * backdropSize.Width * backdropSize.Height / MostSetAside)
+        var bytes = 4 * part.Width * part.Height;
+        var most = 4 * backdropSize.Width * backdropSize.Height / MostSetAside;
+        if (former.AsideBytes + bytes > most)
         {
             Overwrite([part]);
             return;
         }
 
-        former.Aside.Add((part, Take(backdrop!, part)));
+        if (asidePixels.Length != most)
+            asidePixels = GC.AllocateUninitializedArray<byte>(most);
+        Take(backdrop!, part, asidePixels.AsSpan(former.AsideBytes, bytes));
+        former.Aside.Add((part, former.AsideBytes));
         former.AsideBytes += bytes;
     }
 
@@ -118,24 +136,22 @@ partial class Stage
         stale.Add(all);
     }
 
-    static byte[] Take(SKSurface from, SKRectI part)
+    static void Take(SKSurface from, SKRectI part, Span<byte> taken)
     {
         using var source = from.PeekPixels();
         var pixels = source.GetPixelSpan();
         var (rowBytes, row) = (source.RowBytes, 4 * part.Width);
-        var taken = new byte[row * part.Height];
         for (var y = 0; y < part.Height; y++)
-            pixels.Slice((part.Top + y) * rowBytes + 4 * part.Left, row).CopyTo(taken.AsSpan(y * row));
-        return taken;
+            pixels.Slice((part.Top + y) * rowBytes + 4 * part.Left, row).CopyTo(taken[(y * row)..]);
     }
 
-    static void Put(byte[] taken, SKSurface into, SKRectI part)
+    static void Put(ReadOnlySpan<byte> taken, SKSurface into, SKRectI part)
     {
         using var destination = into.PeekPixels();
         var pixels = destination.GetPixelSpan();
         var (rowBytes, row) = (destination.RowBytes, 4 * part.Width);
         for (var y = 0; y < part.Height; y++)
-            taken.AsSpan(y * row, row).CopyTo(pixels[((part.Top + y) * rowBytes + 4 * part.Left)..]);
+            taken.Slice(y * row, row).CopyTo(pixels[((part.Top + y) * rowBytes + 4 * part.Left)..]);
     }
 
     /// <summary>
@@ -152,8 +168,9 @@ partial class Stage
 
         public List<SKRectI> Stale { get; } = stale;
 
-        public List<(SKRectI Part, byte[] Pixels)> Aside { get; } = [];
+        /// <summary>Each part set aside, and where its pixels begin among those set aside.</summary>
+        public List<(SKRectI Part, int At)> Aside { get; } = [];
 
-        public long AsideBytes { get; set; }
+        public int AsideBytes { get; set; }
     }
 }

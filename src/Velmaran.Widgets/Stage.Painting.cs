@@ -67,6 +67,13 @@ partial class Stage
         var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
         if (closed)
             Damage(front, Reached(paintedLayers[1..], free));
+
+        // From panels to others over the same screen, the frame changes only where either reach, or something changed.
+        var swapped = whole && !closed && samePixels && !needsWhole && inSight.Count > 1 && paintedLayers.Count > 1
+            && paintedLayers[0] == inSight[0] && paintedFree == free && backdrop is not null && backdropSize == size;
+        List<SKRectI> reached = [];
+        if (swapped)
+            Damage(reached, Reached(paintedLayers[1..], paintedFree));
         var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
@@ -80,8 +87,15 @@ partial class Stage
         if (shadows is not null)
             KeepFormer(shadows, inSight);
 
+        var area = device;
+        if (swapped)
+        {
+            Damage(reached, Reached(inSight[1..], free));
+            area = Within([.. reached, .. beneath, .. front], inSight, device);
+        }
+
         if (whole && !closed)
-            (beneath, front) = ([device], [device]);
+            (beneath, front) = ([area], [area]);
         if (needsWhole)
             front = [device];
         (paintedLayers, paintedOn, paintedFree, needsWhole, needsTrace, popupsMoved) = (inSight, (target, Scale, Window), free, false, false, false);
@@ -92,8 +106,14 @@ partial class Stage
         KeepBackdropFor(inSight);
         if (!samePixels && backdrop is not null)
             MakeBackdrop(device);
+        // Beyond the area the frame stays as it is, and the backdrop, made for the panels left, holds what lies beneath
+        // there as well, but where the frame alone held it.
         if (whole)
+        {
+            var beyond = Beside(inFrame, area);
             inFrame.Clear();
+            inFrame.AddRange(beyond);
+        }
         if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
@@ -102,10 +122,10 @@ partial class Stage
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
         var inPlace = opened;
-        if (whole && !opened && inSight.Count > 1 && Covered(surface.Canvas, inSight, free, device) is { } paper)
-            inPlace = ShowFormer(surface, inSight, free, device, back, paper) || PaintBeneathInFrame(surface, inSight, free, device, paper);
+        if (whole && !opened && inSight.Count > 1 && Covered(surface.Canvas, inSight, free, area) is { } paper)
+            inPlace = ShowFormer(surface, inSight, free, area, back, paper) || PaintBeneathInFrame(surface, inSight, free, area, paper);
         if (opened)
-            ReuseFrame(surface, inSight, free, device, shown);
+            ReuseFrame(surface, inSight, free, area, shown);
         if (inPlace)
             beneath = [];
 
@@ -120,6 +140,7 @@ partial class Stage
         List<SKRectI> inked = [];
         if (inPlace)
             Damage(inked, [.. new[] { inSight[^1].Ink.Reach, Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
+        inked = [.. inked.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
         TakeFromFrame(surface, inPlace ? inked : front, copy: true);
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
@@ -162,6 +183,14 @@ partial class Stage
         Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
+
+    /// <summary>
+    /// One rectangle that holds the changes, grown to hold every softened shape in sight whose edge it reaches, so that
+    /// what is painted within it comes out as the whole frame would.
+    /// </summary>
+    SKRectI Within(List<SKRectI> changes, List<Layer> inSight, SKRectI device) =>
+        Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
+            is [var settled] ? settled : device;
 
     /// <summary>What the layers and the scrims that dim what lies beneath them cover, as far as they were last traced.</summary>
     static List<Rect> Reached(List<Layer> layers, Rect free) =>
@@ -260,17 +289,19 @@ partial class Stage
     /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves. Nor is
     /// what changed beneath that paper painted yet, as the button that opened the layer.
     /// </summary>
-    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> elsewhere)
+    /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
+    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
-        var covered = Covered(surface.Canvas, inSight, free, device);
-        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(device, hole)] : [device];
+        var covered = Covered(surface.Canvas, inSight, free, area);
+        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(area, hole)] : [area];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
         if (covered is { } paper)
             elsewhere.RemoveAll(paper.Contains);
-        elsewhere = Settle(elsewhere, inSight[..^1].Select(layer => layer.Tracer), device);
+        elsewhere = [.. elsewhere.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
+        elsewhere = Settle(elsewhere, inSight[..^1].Select(layer => layer.Tracer), area);
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
-        MakeBackdrop(device);
+        MakeBackdrop(Device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
         inFrame.AddRange(around);
     }
@@ -280,15 +311,15 @@ partial class Stage
     /// cover it whole, and leaves the backdrop to take from the frame what the front is about to paint over.
     /// </summary>
     /// <returns>Whether the sheet covers enough for that; if not, nothing is painted.</returns>
+    /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
     /// <param name="hole">The paper of the topmost sheet, as <see cref="Covered"/> finds it.</param>
-    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, SKRectI hole)
+    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI hole)
     {
         var top = inSight[^1];
-        MakeBackdrop(device);
-        PaintWithin(surface, [device], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
+        MakeBackdrop(Device);
+        PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
         unpainted = (hole, top, top.Sheet);
-        inFrame.Clear();
-        inFrame.AddRange(Occlusion.Around(device, hole));
+        inFrame.AddRange(Occlusion.Around(area, hole));
         return true;
     }
 
@@ -375,7 +406,7 @@ partial class Stage
         else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
         {
             backdrop.Dispose();
-            (backdrop, unpainted, former) = (null, null, null);
+            (backdrop, unpainted, former, asidePixels) = (null, null, null, []);
             inFrame.Clear();
         }
     }
@@ -395,13 +426,15 @@ partial class Stage
         if (paintedLayers is [var screen])
         {
             backdropScreen = screen;
-            MakeBackdrop(SKRectI.Create(paintedSize));
+            MakeBackdrop(Device);
         }
         else if (backdrop is not null && inFrame.Count > 0 && !(former?.Layers.Count > paintedLayers.Count))
         {
             TakeAllFromFrame(surface);
         }
     }
+
+    SKRectI Device => SKRectI.Create(paintedSize);
 
     /// <summary>Gives whether the backdrop's pixels are new.</summary>
     bool MakeBackdrop(SKRectI device)
