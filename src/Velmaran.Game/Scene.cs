@@ -115,6 +115,13 @@ public sealed class Scene : SceneObject<Scene>
     public void Prepare(IDisplay display) => display.FrameFor(Stage).Prepare(Stage);
 
     /// <summary>
+    /// How long a pause of the player's is one to ready the next frames in, and to give memory back: a second, but a
+    /// quarter of one after half a minute of play without such a pause, so that play that never stops still gets one.
+    /// </summary>
+    /// <param name="since">Seconds since the last such pause.</param>
+    public static double PauseToPrepare(double since) => since >= 30 ? 0.25 : 1;
+
+    /// <summary>
     /// Paints what has changed into the frame. A fault in laying out or painting is told of like one in a handler, but
     /// only once while it comes again frame after frame; the next frame then paints everything.
     /// </summary>

@@ -15,6 +15,9 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
     /// <summary>Something has come from the player since the heap was last trimmed.</summary>
     bool played;
 
+    /// <summary>When the heap was last trimmed, in seconds.</summary>
+    double trimmed;
+
     double Now => clock.Elapsed.TotalSeconds;
 
     public void Run()
@@ -28,19 +31,20 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
 
         while (!closed)
         {
-            var sleep = stage.NeedsPaint ? 0 : Math.Clamp(stage.NextWake - Now ?? LongestSleep, 0, LongestSleep);
+            var pause = played ? Scene.PauseToPrepare(Now - trimmed) : LongestSleep;
+            var sleep = stage.NeedsPaint ? 0 : Math.Clamp(stage.NextWake - Now ?? LongestSleep, 0, pause);
             SDL_Event next;
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
 
-            // A second with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
+            // A pause with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
             // beneath the next one can be made ready. A panel lives long enough to outlast the collector's young generation,
             // and the older ones would otherwise grow by tens of megabytes before it looks there, and stay that large.
-            if (!arrived && played && sleep >= LongestSleep)
+            if (!arrived && played && sleep >= pause)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 Allocator.GiveBackFreePages();
                 Guard(() => scene.Prepare(window));
-                played = false;
+                (played, trimmed) = (false, Now);
             }
 
             played |= arrived;

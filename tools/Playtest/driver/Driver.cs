@@ -6,9 +6,6 @@ public sealed partial class Driver : IDisposable
     /// <summary>How often the timers may fall due at once after a command before the game counts as spinning.</summary>
     const int MostRounds = 100;
 
-    /// <summary>Seconds with nothing from the player and nothing due, after which the window readies the next frames.</summary>
-    const double LongestSleep = 1;
-
     readonly List<string> popups = [];
     readonly string? temporaryFolder;
     readonly (int Width, int Height) size;
@@ -16,6 +13,9 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>Something has come from the player since the window last readied the next frames.</summary>
     bool played;
+
+    /// <summary>When the window last readied them, on the stage's clock.</summary>
+    double prepared;
     Frame? whole;
 
     /// <param name="data">The data folder; by default a fresh one that goes with the driver.</param>
@@ -120,13 +120,14 @@ public sealed partial class Driver : IDisposable
     /// <summary>Readies the next frames as the window does once the player pauses.</summary>
     public void Pause() => Step(() => Scene.Prepare(display), byPlayer: false);
 
-    /// <summary>A second with nothing due, the first since the player last did something, is when the window readies the next frames.</summary>
+    /// <summary>A pause with nothing due, the first since the player last did something, is when the window readies the next frames.</summary>
     void PauseBetween(double from, double to)
     {
-        if (to - from < LongestSleep || !played)
+        var pause = Scene.PauseToPrepare(from - prepared);
+        if (to - from < pause || !played)
             return;
         Scene.Prepare(display);
-        played = false;
+        (played, prepared) = (false, from + pause);
     }
 
     /// <summary>Takes the window's step to the screen: paints what has changed, if anything has, and sends it.</summary>
