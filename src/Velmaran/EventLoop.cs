@@ -38,10 +38,11 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
 
             // A pause with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
             // beneath the next one can be made ready. A panel lives long enough to outlast the collector's young generation,
-            // and the older ones would otherwise grow by tens of megabytes before it looks there, and stay that large.
+            // and the older ones would otherwise grow by tens of megabytes before it looks there, and stay that large. Not
+            // the aggressive collection, which gives back even the pages the next panel would take again at once.
             if (!arrived && played && sleep >= pause)
             {
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 Allocator.GiveBackFreePages();
                 Guard(() => scene.Prepare(window));
                 (played, trimmed) = (false, Now);
