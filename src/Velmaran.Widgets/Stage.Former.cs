@@ -64,13 +64,12 @@ partial class Stage
         Damage(kept.Stale, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
 
         // Cut by the hole only before settling, since a shape cut at the edge of a repaint may come out otherwise.
-        List<SKRectI> within = [.. kept.Stale.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
-        var stale = Settle(Beside(within, hole), lower.Select(layer => layer.Tracer), area);
+        var stale = Settle(Beside(Within(kept.Stale, area), hole), lower.Select(layer => layer.Tracer), area);
         if (2 * Area(Beside(stale, hole)) > Area([area]) - Area([hole]))
             return false;
 
         // Beyond the area the frame holds what is stale, but where the banner or a pop-up lies over it.
-        var over = new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>().Select(Pixels).ToList();
+        var over = OverLayers().Select(Pixels).ToList();
         var beyond = Beside(kept.Stale, area);
         var hidden = Settle([.. beyond.Where(part => over.Any(part.IntersectsWith))], lower.Select(layer => layer.Tracer), Device);
 

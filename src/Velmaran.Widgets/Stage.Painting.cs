@@ -91,7 +91,7 @@ partial class Stage
         if (swapped)
         {
             Damage(reached, Reached(inSight[1..], free));
-            area = Within([.. reached, .. beneath, .. front], inSight, device);
+            area = Enclosing([.. reached, .. beneath, .. front], inSight, device);
         }
 
         if (whole && !closed)
@@ -139,9 +139,8 @@ partial class Stage
         // Painted over what is there, the front reaches no further than its ink.
         List<SKRectI> inked = [];
         if (inPlace)
-            Damage(inked, [.. new[] { inSight[^1].Ink.Reach, Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>()]);
-        inked = [.. inked.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
-        TakeFromFrame(surface, inPlace ? inked : front, copy: true);
+            Damage(inked, [.. new[] { inSight[^1].Ink.Reach }.OfType<Rect>(), .. OverLayers()]);
+        TakeFromFrame(surface, inPlace ? Within(inked, area) : front, copy: true);
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
@@ -179,7 +178,7 @@ partial class Stage
         List<SKRectI> elsewhere = [];
         var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
         Damage(elsewhere, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
-        Damage(elsewhere, [.. new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>(), .. untraced]);
+        Damage(elsewhere, [.. OverLayers(), .. untraced]);
         Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
@@ -188,9 +187,16 @@ partial class Stage
     /// One rectangle that holds the changes, grown to hold every softened shape in sight whose edge it reaches, so that
     /// what is painted within it comes out as the whole frame would.
     /// </summary>
-    SKRectI Within(List<SKRectI> changes, List<Layer> inSight, SKRectI device) =>
+    SKRectI Enclosing(List<SKRectI> changes, List<Layer> inSight, SKRectI device) =>
         Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
             is [var settled] ? settled : device;
+
+    /// <summary>The parts of the rectangles that lie within the area.</summary>
+    static List<SKRectI> Within(List<SKRectI> rectangles, SKRectI area) =>
+        [.. rectangles.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
+
+    /// <summary>Where the banner and the pop-ups lie over all the layers, as far as they were last traced.</summary>
+    IEnumerable<Rect> OverLayers() => new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>();
 
     /// <summary>What the layers and the scrims that dim what lies beneath them cover, as far as they were last traced.</summary>
     static List<Rect> Reached(List<Layer> layers, Rect free) =>
@@ -298,8 +304,7 @@ partial class Stage
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
         if (covered is { } paper)
             elsewhere.RemoveAll(paper.Contains);
-        elsewhere = [.. elsewhere.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
-        elsewhere = Settle(elsewhere, inSight[..^1].Select(layer => layer.Tracer), area);
+        elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
         MakeBackdrop(Device);
         unpainted = covered is { } left ? (left, top, top.Sheet) : null;
