@@ -27,7 +27,7 @@ partial class Stage
         var kept = former;
         former = null;
         return kept is not null && kept.Free == free && inSight.SequenceEqual(kept.Layers)
-            && kept.Shadows.SequenceEqual(inSight.Select(layer => layer.ShadowInk.Extent)) ? kept : null;
+            && kept.Shadows.SequenceEqual(inSight.Select(layer => layer.Shadow)) ? kept : null;
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ partial class Stage
     readonly Occlusion occlusion = new();
     readonly Tracer popupTracer = new();
     readonly Tracer shadowTracer = new();
+    readonly List<Ink> shadowInks = [];
 
     /// <summary>What the pointer and the keys changed in the topmost layer or the banner, in design units.</summary>
     readonly List<Rect> damage = [];
@@ -55,13 +56,19 @@ partial class Stage
         var inSight = InSight();
         var free = Free(inSight);
         var samePixels = paintedOn == (target, Scale, Window);
-        var whole = !samePixels || !inSight.SequenceEqual(paintedLayers);
+        var changed = !inSight.SequenceEqual(paintedLayers);
+        // One layer in front taking another's place over the same layers, as one notice after the next, changes the
+        // frame as a change within the front would: where either of them reaches.
+        var gone = changed && samePixels && !needsWhole && Replaced(inSight, free, size) ? paintedLayers[^1] : null;
+        var whole = !samePixels || changed && gone is null;
         var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
         // The shadows of the layers last painted, before the trace moves them.
-        var shadows = whole && samePixels ? paintedLayers.Select(layer => layer.ShadowInk.Extent).ToList() : null;
+        var shadows = whole && samePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
         var device = SKRectI.Create(size);
-        var traced = whole || needsWhole || needsTrace;
+        var traced = whole || gone is not null || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [];
+        if (gone is not null)
+            Damage(front, [.. new[] { gone.Ink.Reach }.OfType<Rect>()]);
 
         // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
         var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
@@ -71,13 +78,19 @@ partial class Stage
         // From panels to others over the same screen, the frame changes only where either reach, or something changed.
         var swapped = whole && !closed && samePixels && !needsWhole && inSight.Count > 1 && paintedLayers.Count > 1
             && paintedLayers[0] == inSight[0] && paintedFree == free && backdrop is not null && backdropSize == size;
+        // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
+        // to the next.
+        var dimmedAlike = swapped && DimAlike(paintedLayers, inSight);
         List<SKRectI> reached = [];
         if (swapped)
-            Damage(reached, Reached(paintedLayers[1..], paintedFree));
+            Damage(reached, Reached(paintedLayers[1..], dimmedAlike ? null : paintedFree));
         var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
+        // The layer that came in front may have been traced before, when it was last in sight.
+        if (gone is not null)
+            Damage(front, [.. new[] { inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.ShadowInk.Extent));
+        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow));
         if (opened)
             shown = NotShownBeneath(inSight);
         NoteUntraced(traced);
@@ -90,7 +103,7 @@ partial class Stage
         var area = device;
         if (swapped)
         {
-            Damage(reached, Reached(inSight[1..], free));
+            Damage(reached, Reached(inSight[1..], dimmedAlike ? null : free));
             area = Enclosing([.. reached, .. beneath, .. front], inSight, device);
         }
 
@@ -114,6 +127,13 @@ partial class Stage
             inFrame.Clear();
             inFrame.AddRange(beyond);
         }
+        // Where the old front's paper left the backdrop unpainted, the new one's may cover it as well.
+        if (gone is not null && unpainted is { } hole && hole.Front == gone && hole.Sheet == gone.Sheet
+            && Covered(surface.Canvas, inSight, free, device) is { } cover && cover.Contains(hole.Pixels))
+        {
+            unpainted = (hole.Pixels, inSight[^1], inSight[^1].Sheet);
+        }
+
         if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
@@ -157,7 +177,7 @@ partial class Stage
         {
             for (var i = 0; i < inSight.Count; i++)
                 Damage(i < inSight.Count - 1 ? beneath : front, Trace(inSight[i].Tracer, inSight[i].Paint));
-            Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => inSight.ForEach(layer => PaintShadow(canvas, layer))));
+            Damage(inSight.Count > 1 ? beneath : front, Trace(shadowTracer, canvas => TraceShadows(canvas, inSight)));
             if (Banner is { } banner)
                 Damage(over, Trace(bannerTracer, banner.Paint));
         }
@@ -188,7 +208,8 @@ partial class Stage
     /// what is painted within it comes out as the whole frame would.
     /// </summary>
     SKRectI Enclosing(List<SKRectI> changes, List<Layer> inSight, SKRectI device) =>
-        Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
+        changes.Count > 0
+        && Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
             is [var settled] ? settled : device;
 
     /// <summary>The parts of the rectangles that lie within the area.</summary>
@@ -198,9 +219,24 @@ partial class Stage
     /// <summary>Where the banner and the pop-ups lie over all the layers, as far as they were last traced.</summary>
     IEnumerable<Rect> OverLayers() => new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>();
 
-    /// <summary>What the layers and the scrims that dim what lies beneath them cover, as far as they were last traced.</summary>
-    static List<Rect> Reached(List<Layer> layers, Rect free) =>
-        [.. layers.SelectMany(layer => new[] { layer is Menu ? null : free, layer.Ink.Reach, layer.ShadowInk.Extent }).OfType<Rect>()];
+    /// <summary>
+    /// What the layers and the scrims that dim what lies beneath them cover, as far as they were last traced; without
+    /// the free room, what the layers alone cover.
+    /// </summary>
+    static List<Rect> Reached(List<Layer> layers, Rect? free) =>
+        [.. layers.SelectMany(layer => new[] { layer is Menu ? null : free, layer.Ink.Reach, layer.Shadow }).OfType<Rect>()];
+
+    /// <summary>
+    /// Whether the front layer in sight has just taken the place of the one last painted, over the same layers and
+    /// dimming them alike, with the backdrop painted for them.
+    /// </summary>
+    bool Replaced(List<Layer> inSight, Rect free, SKSizeI size) =>
+        inSight.Count > 1 && inSight.Count == paintedLayers.Count && inSight[..^1].SequenceEqual(paintedLayers[..^1])
+        && DimAlike(inSight, paintedLayers) && paintedFree == free && backdrop is not null && backdropSize == size;
+
+    /// <summary>Whether the two stacks of layers lay a scrim over the same depths, so that beyond them they dim alike.</summary>
+    static bool DimAlike(List<Layer> these, List<Layer> those) =>
+        these.Count == those.Count && these.Zip(those).All(pair => pair.First is Menu == pair.Second is Menu);
 
     /// <summary>Keeps what the pointer changed in the frame since the layers were last traced.</summary>
     void NoteUntraced(bool traced)
@@ -529,11 +565,31 @@ partial class Stage
 
     static void PaintShadow(Canvas canvas, Layer layer)
     {
-        if (layer.Sheet is not { } sheet)
-            return;
-        canvas.Tracer?.Begin(layer.ShadowInk);
-        canvas.Shadow(sheet);
-        canvas.Tracer?.End();
+        if (layer.Sheet is { } sheet)
+            canvas.Shadow(sheet);
+    }
+
+    /// <summary>
+    /// Traces the shadows by the depth they fall at, so that a sheet that takes another's place just where it lay casts
+    /// no new one, and notes on each layer where its own fell.
+    /// </summary>
+    void TraceShadows(Canvas canvas, List<Layer> inSight)
+    {
+        for (var i = 0; i < inSight.Count; i++)
+        {
+            if (shadowInks.Count == i)
+                shadowInks.Add(new());
+            if (inSight[i].Sheet is not { } sheet)
+            {
+                inSight[i].Shadow = null;
+                continue;
+            }
+
+            canvas.Tracer!.Begin(shadowInks[i]);
+            canvas.Shadow(sheet);
+            canvas.Tracer.End();
+            inSight[i].Shadow = shadowInks[i].Extent;
+        }
     }
 
     void PaintPopups(Canvas canvas, Rect free)

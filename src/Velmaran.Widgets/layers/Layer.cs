@@ -20,8 +20,8 @@ public abstract class Layer : Widget
     /// <summary>What the layer drew when it was last traced.</summary>
     internal Tracer Tracer { get; } = new();
 
-    /// <summary>What the layer's shadow looked like when it was last traced.</summary>
-    internal Ink ShadowInk { get; } = new();
+    /// <summary>Where the layer's shadow fell when it was last traced.</summary>
+    internal Rect? Shadow { get; set; }
 
     /// <summary>The sheet that casts a soft shadow on the layers beneath, if the layer has one.</summary>
     internal virtual Rect? Sheet => null;

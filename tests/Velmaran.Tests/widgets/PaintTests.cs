@@ -44,6 +44,7 @@ public class PaintTests : StageTest
         { "a panel over a panel closes where the screen beneath changed meanwhile", test => test.BackToTheOpener() },
         { "a full panel closes back to the panel it hid, which changed meanwhile", test => test.BackFromAFullPanel() },
         { "a panel closes back to one with rounded boxes close round its sheet", test => test.BackToTheBank() },
+        { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
     };
 
     [Theory]
@@ -71,6 +72,25 @@ public class PaintTests : StageTest
             game.Wait(0.5);
             game.CheckPaint();
         }
+    }
+
+    [Fact]
+    public void A_notice_closed_over_another_of_its_size_paints_only_where_the_two_lie()
+    {
+        Game.Press("城池");
+        UI.系统提示("恭喜您达成了成就【百万富翁】！\r\n奖励已自动发放！");
+        UI.系统提示("恭喜您达成了成就【富可敌国】！\r\n奖励已自动发放！");
+        Game.Present();
+        var sheet = Game.Top.Bounds;
+
+        Input.KeyDown(Key.Enter);
+        var painted = Game.Present();
+
+        Assert.Contains("百万富翁", Game.TopText);
+        Assert.Equal(sheet, Game.Top.Bounds);
+        Assert.NotEmpty(painted);
+        Assert.All(painted, rect => Assert.True(rect.Width * rect.Height <= 2 * sheet.Width * sheet.Height, $"{rect}"));
+        Game.CheckPaint();
     }
 
     [Fact]
@@ -160,6 +180,24 @@ public class PaintTests : StageTest
         Step(() => Input.PointerDown(slider.Bounds.Center));
         Step(() => Input.PointerMove(slider.Bounds.Center with { X = slider.Bounds.Right }));
         Step(() => Input.PointerUp(slider.Bounds.Center));
+    }
+
+    void NoticeAfterNotice()
+    {
+        Step(() => Game.Press("城池"));
+        Step(() =>
+        {
+            UI.系统提示(string.Concat(Enumerable.Repeat("一份很长的奏报，", 40)));
+            UI.系统提示("恭喜您达成了成就【百万富翁】！\r\n奖励已自动发放！");
+            UI.系统提示("恭喜您达成了成就【富可敌国】！\r\n奖励已自动发放！");
+            UI.系统提示("短");
+        });
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Input.PointerMove(Game.Top.Bounds.Center));
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void OverPrepared()
