@@ -67,8 +67,6 @@ partial class Stage
         var device = SKRectI.Create(size);
         var traced = whole || gone is not null || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [];
-        if (gone is not null)
-            Damage(front, [.. new[] { gone.Ink.Reach }.OfType<Rect>()]);
 
         // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
         var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
@@ -85,9 +83,9 @@ partial class Stage
         if (swapped)
             Damage(reached, Reached(paintedLayers[1..], dimmedAlike ? null : paintedFree));
         var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
-        // The layer that came in front may have been traced before, when it was last in sight.
+        // Where the old front lay, and all of the new one, which may have been traced before, when it was last in sight.
         if (gone is not null)
-            Damage(front, [.. new[] { inSight[^1].Ink.Reach }.OfType<Rect>()]);
+            Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
         opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow));
