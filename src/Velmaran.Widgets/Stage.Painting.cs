@@ -75,7 +75,7 @@ partial class Stage
 
         // From panels to others over the same screen, the frame changes only where either reach, or something changed.
         var swapped = whole && !closed && samePixels && !needsWhole && inSight.Count > 1 && paintedLayers.Count > 1
-            && paintedLayers[0] == inSight[0] && paintedFree == free && backdrop is not null && backdropSize == size;
+            && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
         // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
         // to the next.
         var dimmedAlike = swapped && DimAlike(paintedLayers, inSight);
@@ -229,8 +229,11 @@ partial class Stage
     /// dimming them alike, with the backdrop painted for them.
     /// </summary>
     bool Replaced(List<Layer> inSight, Rect free, SKSizeI size) =>
-        inSight.Count > 1 && inSight.Count == paintedLayers.Count && inSight[..^1].SequenceEqual(paintedLayers[..^1])
-        && DimAlike(inSight, paintedLayers) && paintedFree == free && backdrop is not null && backdropSize == size;
+        inSight.Count > 1 && DimAlike(inSight, paintedLayers) && inSight[..^1].SequenceEqual(paintedLayers[..^1])
+        && BackdropKept(free, size);
+
+    /// <summary>Whether the backdrop still serves a frame of the size with the free room last painted.</summary>
+    bool BackdropKept(Rect free, SKSizeI size) => paintedFree == free && backdrop is not null && backdropSize == size;
 
     /// <summary>Whether the two stacks of layers lay a scrim over the same depths, so that beyond them they dim alike.</summary>
     static bool DimAlike(List<Layer> these, List<Layer> those) =>
