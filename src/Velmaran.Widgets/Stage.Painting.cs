@@ -127,7 +127,7 @@ partial class Stage
         }
         // Where the old front's paper left the backdrop unpainted, the new one's may cover it as well.
         if (gone is not null && unpainted is { } hole && hole.Front == gone && hole.Sheet == gone.Sheet
-            && Covered(surface.Canvas, inSight, free, device) is { } cover && cover.Contains(hole.Pixels))
+            && Covered(surface, inSight, free, device) is { } cover && cover.Contains(hole.Pixels))
         {
             unpainted = (hole.Pixels, inSight[^1], inSight[^1].Sheet);
         }
@@ -140,7 +140,7 @@ partial class Stage
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
         var inPlace = opened;
-        if (whole && !opened && inSight.Count > 1 && Covered(surface.Canvas, inSight, free, area) is { } paper)
+        if (whole && !opened && inSight.Count > 1 && Covered(surface, inSight, free, area) is { } paper)
             inPlace = ShowFormer(surface, inSight, free, area, back, paper) || PaintBeneathInFrame(surface, inSight, free, area, paper);
         if (opened)
             ReuseFrame(surface, inSight, free, area, shown);
@@ -317,7 +317,7 @@ partial class Stage
         if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
         {
             var top = inSight[^1];
-            covered = Covered(surface.Canvas, inSight, free, device);
+            covered = Covered(surface, inSight, free, device);
             (region, unpainted) = ([device], covered is { } left ? (left, top, top.Sheet) : null);
             inFrame.Clear();
         }
@@ -336,7 +336,7 @@ partial class Stage
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
-        var covered = Covered(surface.Canvas, inSight, free, area);
+        var covered = Covered(surface, inSight, free, area);
         List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(area, hole)] : [area];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
         if (covered is { } paper)
@@ -420,15 +420,16 @@ partial class Stage
     /// sheet from side to side and fills most of its height. Anything narrower may be a part of its content, which
     /// keeps a margin and can change while the sheet stays put.
     /// </summary>
-    SKRectI? Covered(SKCanvas native, List<Layer> inSight, Rect free, SKRectI device)
+    SKRectI? Covered(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
     {
+        var native = surface.Canvas;
         if (inSight[^1].Sheet is not { } area)
             return null;
         var sheet = Pixels(area);
         native.Save();
         native.ClipRect(device);
         occlusion.Clear();
-        using (var finding = new Canvas(native, Scale, occlusion, finding: true))
+        using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
             PaintFront(finding, inSight, free);
         native.Restore();
         return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
@@ -512,7 +513,7 @@ partial class Stage
             native.Save();
             native.ClipRect(rectangle);
             occlusion.Clear();
-            using (var finding = new Canvas(native, Scale, occlusion, finding: true, hidden))
+            using (var finding = new Canvas(surface, Scale, occlusion, finding: true, hidden))
                 paint(finding);
             if (hidden is { } hole)
                 occlusion.Add(int.MaxValue, hole);
@@ -530,7 +531,7 @@ partial class Stage
                 native.Restore();
             }
 
-            using (var canvas = new Canvas(native, Scale, occlusion, hidden: hidden))
+            using (var canvas = new Canvas(surface, Scale, occlusion, hidden: hidden))
                 paint(canvas);
             native.Restore();
         }

@@ -13,6 +13,9 @@ public sealed class Canvas : IDisposable
 
     readonly SKPaint paint = new() { IsAntialias = true };
 
+    /// <summary>The pixels painted into, whose canvas is <see cref="Native"/>: none for a tracing canvas.</summary>
+    readonly SKSurface? surface;
+
     /// <summary>All that painting can reach: the clip it began with.</summary>
     readonly SKRect area;
 
@@ -33,9 +36,10 @@ public sealed class Canvas : IDisposable
 
     /// <param name="occlusion">Found by a canvas on the same pixels and clip, whose device pixels start at the origin.</param>
     /// <param name="hidden">The same for the canvas that finds and the one that paints, so that both skip alike.</param>
-    internal Canvas(SKCanvas native, float scale, Occlusion? occlusion = null, bool finding = false, SKRectI? hidden = null)
+    internal Canvas(SKSurface surface, float scale, Occlusion? occlusion = null, bool finding = false, SKRectI? hidden = null)
     {
-        Native = native;
+        this.surface = surface;
+        var native = Native = surface.Canvas;
         Scale = scale;
         (this.occlusion, this.finding, this.hidden) = (occlusion, finding && occlusion is not null, hidden);
         device = native.TotalMatrix;
@@ -81,12 +85,27 @@ public sealed class Canvas : IDisposable
         {
             // Edges on whole pixels, so the parts come out as the whole would.
             foreach (var part in shown)
-                Native.DrawRect(part, Brush(color));
+                FillPixels(part, color);
         }
         else if (shown is not { Count: 0 })
         {
-            Native.DrawRoundRect(pixels, corner, corner, Brush(color));
+            if (radius <= 0)
+                FillPixels(pixels, color);
+            else
+                Native.DrawRoundRect(pixels, corner, corner, Brush(color));
         }
+    }
+
+    /// <summary>Fills a rectangle with edges on whole pixels, as the matrix maps them to the device.</summary>
+    void FillPixels(SKRect pixels, Color color)
+    {
+        var reached = SKRectI.Intersect(Whole(pixels), Native.DeviceClipBounds);
+        var many = color.Alpha < byte.MaxValue && (long)reached.Width * reached.Height >= Blend.FewestPixels;
+        using var target = many && device.IsIdentity && Native.IsClipRect ? surface?.PeekPixels() : null;
+        if (target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            Blend.Over(target, reached, color);
+        else
+            Native.DrawRect(pixels, Brush(color));
     }
 
     /// <summary>Draws a border just inside the rectangle.</summary>

@@ -41,7 +41,7 @@ public sealed class Frame : IDisposable
     public void PaintWhole(Stage stage)
     {
         surface.Canvas.Clear(SKColors.Transparent);
-        using var canvas = new Canvas(surface.Canvas, stage.Scale);
+        using var canvas = new Canvas(surface, stage.Scale);
         stage.PaintWhole(canvas);
     }
 
@@ -56,7 +56,7 @@ public sealed class Frame : IDisposable
     /// <summary>Paints a single widget at its own size, as for an icon.</summary>
     public void Paint(Widget widget, float scale = 1)
     {
-        using var canvas = new Canvas(surface.Canvas, scale);
+        using var canvas = new Canvas(surface, scale);
         var size = widget.Measure(float.PositiveInfinity);
         widget.Arrange(new(0, 0, size.Width, size.Height));
         widget.Paint(canvas);

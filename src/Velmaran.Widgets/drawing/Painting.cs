@@ -31,7 +31,7 @@ public abstract class Painting : Widget
         {
             Release();
             using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-            using (var inner = new Canvas(surface.Canvas, canvas.Scale))
+            using (var inner = new Canvas(surface, canvas.Scale))
                 Draw(inner, new(0, 0, target.Width, target.Height));
             drawn = surface.Snapshot();
         }

@@ -1,0 +1,104 @@
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Velmaran.Widgets;
+
+/// <summary>
+/// Lays one translucent colour over many pixels on several cores. Skia does it on one, which for a scrim over a large
+/// screen comes to milliseconds. The pixels come out as Skia's own fill leaves them, to the bit.
+/// </summary>
+sealed class Blend : IThreadPoolWorkItem
+{
+    /// <summary>Fewer pixels than this are left to Skia: spreading them over cores would cost more than it saves.</summary>
+    internal const int FewestPixels = 1 << 18;
+
+    /// <summary>Rows taken at a time, so that every core has a share of a rectangle however tall.</summary>
+    const int BandRows = 64;
+
+    /// <summary>More cores than this wait on the memory rather than on each other.</summary>
+    const int MostCores = 8;
+
+    readonly nint start;
+    readonly int rowBytes;
+    readonly SKRectI rectangle;
+    readonly uint tint;
+    readonly ushort keep;
+    readonly int bands;
+    readonly object gate = new();
+    int taken, finished;
+
+    Blend(SKPixmap pixels, SKRectI rectangle, Color color)
+    {
+        (start, rowBytes, this.rectangle) = (pixels.GetPixels(), pixels.RowBytes, rectangle);
+        (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
+        bands = (rectangle.Height + BandRows - 1) / BandRows;
+    }
+
+    /// <summary>Blends the colour over the rectangle of premultiplied pixels, four bytes a pixel with blue first.</summary>
+    internal static void Over(SKPixmap pixels, SKRectI rectangle, Color color)
+    {
+        var blend = new Blend(pixels, rectangle, color);
+        if (blend.bands == 0)
+            return;
+
+        // Cores that come late find every band taken, and touch nothing.
+        for (var helper = 1; helper < Math.Min(Environment.ProcessorCount, MostCores) && helper < blend.bands; helper++)
+            ThreadPool.UnsafeQueueUserWorkItem(blend, preferLocal: false);
+        blend.Execute();
+        lock (blend.gate)
+        {
+            while (Volatile.Read(ref blend.finished) < blend.bands)
+                Monitor.Wait(blend.gate);
+        }
+    }
+
+    public void Execute()
+    {
+        for (var band = Interlocked.Increment(ref taken) - 1; band < bands; band = Interlocked.Increment(ref taken) - 1)
+        {
+            var bottom = Math.Min(rectangle.Bottom, rectangle.Top + (band + 1) * BandRows);
+            for (var row = rectangle.Top + band * BandRows; row < bottom; row++)
+            {
+                unsafe
+                {
+                    Over(new Span<byte>((byte*)start + (long)row * rowBytes + 4L * rectangle.Left, 4 * rectangle.Width), tint, keep);
+                }
+            }
+
+            if (Interlocked.Increment(ref finished) < bands)
+                continue;
+            lock (gate)
+                Monitor.PulseAll(gate);
+        }
+    }
+
+    // As Skia's blitter: each byte keeps (256 - alpha) / 256 of itself, truncated, and gains the premultiplied colour's.
+    static void Over(Span<byte> line, uint tint, ushort keep)
+    {
+        var added = Vector128.Create(tint).AsByte();
+        var kept = Vector128.Create(keep);
+        var i = 0;
+        for (; i + Vector128<byte>.Count <= line.Length; i += Vector128<byte>.Count)
+        {
+            var (low, high) = Vector128.Widen(Vector128.Create(line.Slice(i, Vector128<byte>.Count)));
+            var blended = Vector128.Narrow(Vector128.ShiftRightLogical(low * kept, 8), Vector128.ShiftRightLogical(high * kept, 8)) + added;
+            blended.CopyTo(line[i..]);
+        }
+
+        for (; i < line.Length; i++)
+            line[i] = (byte)((byte)(tint >> 8 * (i % 4)) + (line[i] * keep >> 8));
+    }
+
+    /// <summary>The colour as four bytes, blue first, each of blue, green and red rounded from its share of alpha.</summary>
+    static uint Premultiplied(Color color)
+    {
+        uint Share(uint channel)
+        {
+            var product = channel * color.Alpha + 128;
+            return (product + (product >> 8)) >> 8;
+        }
+
+        var (red, green, blue) = (color.Rgb >> 16 & 0xFF, color.Rgb >> 8 & 0xFF, color.Rgb & 0xFF);
+        return Share(blue) | Share(green) << 8 | Share(red) << 16 | (uint)color.Alpha << 24;
+    }
+}
