@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -73,16 +74,20 @@ sealed class Blend : IThreadPoolWorkItem
     }
 
     // As Skia's blitter: each byte keeps (256 - alpha) / 256 of itself, truncated, and gains the premultiplied colour's.
+    // The bytes are taken in two halves of 16-bit lanes, which holds their products and is compiled ahead of time.
     static void Over(Span<byte> line, uint tint, ushort keep)
     {
         var added = Vector128.Create(tint).AsByte();
         var kept = Vector128.Create(keep);
+        var low = Vector128.Create((ushort)0x00FF);
+        ref var first = ref MemoryMarshal.GetReference(line);
         var i = 0;
         for (; i + Vector128<byte>.Count <= line.Length; i += Vector128<byte>.Count)
         {
-            var (low, high) = Vector128.Widen(Vector128.Create(line.Slice(i, Vector128<byte>.Count)));
-            var blended = Vector128.Narrow(Vector128.ShiftRightLogical(low * kept, 8), Vector128.ShiftRightLogical(high * kept, 8)) + added;
-            blended.CopyTo(line[i..]);
+            var pixels = Vector128.LoadUnsafe(ref first, (nuint)i).AsUInt16();
+            var even = (pixels & low) * kept >>> 8;
+            var odd = (pixels >>> 8) * kept & ~low;
+            ((even | odd).AsByte() + added).StoreUnsafe(ref first, (nuint)i);
         }
 
         for (; i < line.Length; i++)
