@@ -52,6 +52,7 @@ public sealed partial class Stage
     {
         Scale = Math.Min(pixelWidth / DesignWidth, pixelHeight / DesignHeight);
         Window = new(0, 0, pixelWidth / Scale, pixelHeight / Scale);
+        Typeface.KeepGlyphsFor(Scale);
         Invalidate();
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmaran;
 
 /// <summary>Sleeps until an event or a timer comes, and paints only when something has changed.</summary>
-sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
+sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene, GlyphsAhead glyphs)
 {
     /// <summary>The music's queue is looked after at least this often, in seconds.</summary>
     const double LongestSleep = 1;
@@ -37,14 +37,16 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene)
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
 
             // A pause with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
-            // beneath the next one can be made ready. A panel lives long enough to outlast the collector's young generation,
-            // and the older ones would otherwise grow by tens of megabytes before it looks there, and stay that large. Not
-            // the aggressive collection, which gives back even the pages the next panel would take again at once.
+            // beneath the next one and the glyphs it will likely draw can be made ready. A panel lives long enough to
+            // outlast the collector's young generation, and the older ones would otherwise grow by tens of megabytes
+            // before it looks there, and stay that large. Not the aggressive collection, which gives back even the pages
+            // the next panel would take again at once.
             if (!arrived && played && sleep >= pause)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 Allocator.GiveBackFreePages();
                 Guard(() => scene.Prepare(window));
+                glyphs.Prepare(stage.Scale);
                 (played, trimmed) = (false, Now);
             }
 

@@ -22,7 +22,9 @@ var scene = new Scene(new Platform
     DebugLog = Console.Error.WriteLine,
 });
 
-new EventLoop(window, speakers, scene).Run();
+var glyphs = new GlyphsAhead(Path.Combine(data, "startup.glyphs"));
+new EventLoop(window, speakers, scene, glyphs).Run();
+glyphs.Save();
 return 0;
 
 // What ahead-of-time code leaves out, as the framework's lists and queries over the game's own values, the runtime

@@ -275,7 +275,10 @@ public sealed class Canvas : IDisposable
         if (spacing == 0)
         {
             if (Typeface.Run(text, size) is { } run)
+            {
                 Native.DrawText(run, x, Snap(baseline), Brush(color));
+                Typeface.Drew(text, size, Native.TotalMatrix.MapPoint(x, 0).X, color);
+            }
             return;
         }
 

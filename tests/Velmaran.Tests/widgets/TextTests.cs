@@ -89,4 +89,18 @@ public class TextTests
         Assert.Equal(power.Block.Height, power.Bounds.Height, 0.5f);
         Assert.Equal(power.Bounds.Bottom, morale.Bounds.Y, 0.5f);
     }
+
+    // What a launch drew is written for the next to draw ahead; what that cannot read it passes over.
+    [Fact]
+    public void Lines_drawn_are_written_in_a_form_that_is_drawn_ahead_again()
+    {
+        using (var frame = new Frame(300, 60))
+            frame.Paint(new Label("预绘字形", new TextStyle(18.5f, Theme.Vermilion)), scale: 1.5f);
+        var written = new StringWriter();
+        Typeface.WriteDrawn(written);
+
+        var lines = written.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Contains(lines, line => line.StartsWith("18.5\t", StringComparison.Ordinal) && line.EndsWith("A62B1FFF\t预绘字形", StringComparison.Ordinal));
+        Typeface.DrawAhead([.. lines, "", "x\t0\t00000000\t甲", "16\t999\t00000000\t甲", "16\t0\tFF\t甲", "16\t0"], 3);
+    }
 }
