@@ -10,8 +10,11 @@ namespace Velmaran.Widgets;
 /// </summary>
 sealed class Blend : IThreadPoolWorkItem
 {
-    /// <summary>Fewer pixels than this are left to Skia: spreading them over cores would cost more than it saves.</summary>
-    internal const int FewestPixels = 1 << 18;
+    /// <summary>
+    /// Fewer pixels than this, a window of 1920×1080 at most, are left to Skia: waking the other cores would cost about
+    /// what they save.
+    /// </summary>
+    internal const int FewestPixels = 1 << 21;
 
     /// <summary>Rows taken at a time, so that every core has a share of a rectangle however tall.</summary>
     const int BandRows = 64;

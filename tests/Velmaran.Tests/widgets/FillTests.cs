@@ -4,7 +4,7 @@ namespace Velmaran.Tests;
 
 public class FillTests
 {
-    const int FrameWidth = 1000, FrameHeight = 700;
+    const int FrameWidth = 2000, FrameHeight = 1200;
 
     public static TheoryData<uint, byte> Colors => new()
     {
@@ -26,7 +26,7 @@ public class FillTests
         }
 
         var expected = (uint[])pixels.Clone();
-        var rects = new[] { new Rect(0, 0, FrameWidth, FrameHeight), new Rect(-50, 100, 900, 650), new Rect(3, 5, 997, 300) };
+        var rects = new[] { new Rect(0, 0, FrameWidth, FrameHeight), new Rect(-50, 100, 1950, 1150), new Rect(3, 5, 1997, 1195) };
         var color = new Color(rgb, alpha);
         Paint(pixels, new Fills(rects, color));
         Paint(expected, new Fills([.. rects.SelectMany(Bands)], color));
