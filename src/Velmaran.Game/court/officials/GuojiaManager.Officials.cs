@@ -26,16 +26,18 @@ partial class GuojiaManager
 
     void 销毁吏部官员总览列表() => 吏部_官员总览列表父物体.Clear();
 
+    // A court of thousands fills this list each time it opens: the runtime keeps the strings of small numbers, which an
+    // interpolation would build anew.
     static TableRow AddOfficialRow(Table table, 官员属性 official, Action handler) => table.Add(
         NoItem.Select(official.序号, handler),
         official.姓名,
-        $"{official.年龄}",
+        official.年龄.ToString(),
         GuanjueData.Instance.返回官职序号显示(official.官职品级),
         GuanjueData.Instance.返回NPC爵位序号显示(official.爵位等级),
-        $"{official.政治值}",
-        $"{official.军事值}",
-        $"{official.清廉值}",
-        $"{official.忠诚值}");
+        official.政治值.ToString(),
+        official.军事值.ToString(),
+        official.清廉值.ToString(),
+        official.忠诚值.ToString());
 
     void 控制吏部官员总览详情界面显示()
     {
