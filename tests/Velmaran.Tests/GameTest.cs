@@ -50,17 +50,17 @@ public abstract class GameTest : IDisposable
     }
 
     /// <summary>Another run of the program, with another new life.</summary>
-    protected void Restart(long seed = 1)
+    protected void Restart(long seed = 1, (int Width, int Height)? size = null)
     {
-        Launch(seed);
+        Launch(seed, size: size);
         Game.NewLife();
     }
 
     /// <summary>Another run of the program, left at its start screen.</summary>
-    protected void Launch(long seed = 1, Func<Platform, Platform>? adjust = null)
+    protected void Launch(long seed = 1, Func<Platform, Platform>? adjust = null, (int Width, int Height)? size = null)
     {
         Game?.Dispose();
         Luck = new(seed);
-        Game = new(adjust: platform => (adjust?.Invoke(platform) ?? platform) with { Random = Luck });
+        Game = new(size: size, adjust: platform => (adjust?.Invoke(platform) ?? platform) with { Random = Luck });
     }
 }

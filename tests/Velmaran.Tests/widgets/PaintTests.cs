@@ -57,6 +57,21 @@ public class PaintTests : StageTest
         Game.CheckPaint();
     }
 
+    // Beyond 1920×1080 a scrim is blended on several cores, whole or in the parts around a sheet that hides its middle.
+    [Theory]
+    [InlineData("panels over panels, and a dropdown")]
+    [InlineData("a panel over a panel closes where the screen beneath changed meanwhile")]
+    [InlineData("a full panel closes back to the panel it hid, which changed meanwhile")]
+    [InlineData("notices of one size and of others close one after the next")]
+    public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play)
+    {
+        Restart(size: (2560, 1440));
+        var steps = (Action<PaintTests>)Plays.Single(row => (string)row[0] == play)[1];
+        Game.CheckPaint();
+        steps(this);
+        Game.CheckPaint();
+    }
+
     // Where a design unit is not a whole number of pixels, a box's outline cut by a repaint must still come out whole.
     [Theory]
     [InlineData(1366, 768)]
