@@ -24,34 +24,24 @@ sealed class Blend : IThreadPoolWorkItem
 
     readonly nint start;
     readonly int rowBytes;
-    readonly List<SKRectI> rectangles;
+    readonly SKRectI rectangle;
     readonly uint tint;
     readonly ushort keep;
-
-    /// <summary>The first band of each rectangle, and after them the number of bands in all.</summary>
-    readonly int[] firstBands;
-
     readonly int bands;
     readonly object gate = new();
     int taken, finished;
 
-    Blend(SKPixmap pixels, List<SKRectI> rectangles, Color color)
+    Blend(SKPixmap pixels, SKRectI rectangle, Color color)
     {
-        (start, rowBytes, this.rectangles) = (pixels.GetPixels(), pixels.RowBytes, rectangles);
+        (start, rowBytes, this.rectangle) = (pixels.GetPixels(), pixels.RowBytes, rectangle);
         (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
-        firstBands = new int[rectangles.Count + 1];
-        for (var i = 0; i < rectangles.Count; i++)
-            firstBands[i + 1] = firstBands[i] + (Math.Max(0, rectangles[i].Height) + BandRows - 1) / BandRows;
-        bands = firstBands[^1];
+        bands = (rectangle.Height + BandRows - 1) / BandRows;
     }
 
-    /// <summary>
-    /// Blends the colour over the rectangles of premultiplied pixels, four bytes a pixel with blue first. They are not
-    /// to overlap, as the parts of one fill around what hides it.
-    /// </summary>
-    internal static void Over(SKPixmap pixels, List<SKRectI> rectangles, Color color)
+    /// <summary>Blends the colour over the rectangle of premultiplied pixels, four bytes a pixel with blue first.</summary>
+    internal static void Over(SKPixmap pixels, SKRectI rectangle, Color color)
     {
-        var blend = new Blend(pixels, rectangles, color);
+        var blend = new Blend(pixels, rectangle, color);
         if (blend.bands == 0)
             return;
 
@@ -70,12 +60,8 @@ sealed class Blend : IThreadPoolWorkItem
     {
         for (var band = Interlocked.Increment(ref taken) - 1; band < bands; band = Interlocked.Increment(ref taken) - 1)
         {
-            var which = 0;
-            while (firstBands[which + 1] <= band)
-                which++;
-            var (rectangle, top) = (rectangles[which], rectangles[which].Top + (band - firstBands[which]) * BandRows);
-            var bottom = Math.Min(rectangle.Bottom, top + BandRows);
-            for (var row = top; row < bottom; row++)
+            var bottom = Math.Min(rectangle.Bottom, rectangle.Top + (band + 1) * BandRows);
+            for (var row = rectangle.Top + band * BandRows; row < bottom; row++)
             {
                 unsafe
                 {

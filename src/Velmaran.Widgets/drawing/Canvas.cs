@@ -84,50 +84,28 @@ public sealed class Canvas : IDisposable
         if (shown is not null && radius <= 0)
         {
             // Edges on whole pixels, so the parts come out as the whole would.
-            if (color.Alpha == byte.MaxValue || !Blended(shown, color))
-            {
-                foreach (var part in shown)
-                    Native.DrawRect(part, Brush(color));
-            }
+            foreach (var part in shown)
+                FillPixels(part, color);
         }
         else if (shown is not { Count: 0 })
         {
-            if (radius > 0)
+            if (radius <= 0)
+                FillPixels(pixels, color);
+            else
                 Native.DrawRoundRect(pixels, corner, corner, Brush(color));
-            else if (color.Alpha == byte.MaxValue || !Blended([Whole(pixels)], color))
-                Native.DrawRect(pixels, Brush(color));
         }
     }
 
-    /// <summary>
-    /// Blends a translucent colour over the rectangles on several cores, if they hold many pixels in all, as a scrim
-    /// does around the sheet that hides its middle. The rectangles are whole pixels, and do not overlap.
-    /// </summary>
-    /// <returns>Whether it did; if not, nothing is painted.</returns>
-    // Plain loops: generic code over Skia's rectangles is not compiled ahead of time.
-    bool Blended(List<SKRectI> parts, Color color)
+    /// <summary>Fills a rectangle with edges on whole pixels, as the matrix maps them to the device.</summary>
+    void FillPixels(SKRect pixels, Color color)
     {
-        if (!device.IsIdentity || !Native.IsClipRect)
-            return false;
-        var clip = Native.DeviceClipBounds;
-        List<SKRectI> reached = [];
-        var pixels = 0L;
-        foreach (var part in parts)
-        {
-            var within = SKRectI.Intersect(part, clip);
-            if (within.Width <= 0 || within.Height <= 0)
-                continue;
-            reached.Add(within);
-            pixels += (long)within.Width * within.Height;
-        }
-
-        if (pixels < Blend.FewestPixels)
-            return false;
-        using var target = surface?.PeekPixels();
-        if (target is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
-            return false;
-        Blend.Over(target, reached, color);
-        return true;
+        var reached = SKRectI.Intersect(Whole(pixels), Native.DeviceClipBounds);
+        var many = color.Alpha < byte.MaxValue && (long)reached.Width * reached.Height >= Blend.FewestPixels;
+        using var target = many && device.IsIdentity && Native.IsClipRect ? surface?.PeekPixels() : null;
+        if (target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            Blend.Over(target, reached, color);
+        else
+            Native.DrawRect(pixels, Brush(color));
     }
 
     /// <summary>Draws a border just inside the rectangle.</summary>

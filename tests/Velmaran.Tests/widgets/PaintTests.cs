@@ -57,7 +57,7 @@ public class PaintTests : StageTest
         Game.CheckPaint();
     }
 
-    // Beyond 1920×1080 a scrim is blended on several cores, whole or in the parts around a sheet that hides its middle.
+    // Beyond 1920×1080 a large scrim is blended on several cores, and must still come out as Skia would lay it.
     [Theory]
     [InlineData("panels over panels, and a dropdown")]
     [InlineData("a panel over a panel closes where the screen beneath changed meanwhile")]
