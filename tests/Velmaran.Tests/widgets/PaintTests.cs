@@ -29,7 +29,7 @@ public class PaintTests : StageTest
         Game.CheckPaint();
     }
 
-    public static TheoryData<string, Action<PaintTests>> Plays => new()
+    static readonly Dictionary<string, Action<PaintTests>> plays = new()
     {
         { "hover, press and scroll a list", test => test.HoverPressAndScroll() },
         { "type, select and compose", test => test.TypeAndCompose() },
@@ -47,14 +47,23 @@ public class PaintTests : StageTest
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
     };
 
+    public static TheoryData<string, Action<PaintTests>> Plays
+    {
+        get
+        {
+            var data = new TheoryData<string, Action<PaintTests>>();
+            foreach (var (name, steps) in plays)
+                data.Add(name, steps);
+            return data;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Plays))]
     public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, Action<PaintTests> steps)
     {
         Assert.NotEmpty(play);
-        Game.CheckPaint();
-        steps(this);
-        Game.CheckPaint();
+        CheckPlay(steps);
     }
 
     // Beyond 1920×1080 a large scrim is blended on several cores, and must still come out as Skia would lay it.
@@ -66,7 +75,11 @@ public class PaintTests : StageTest
     public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play)
     {
         Restart(size: (2560, 1440));
-        var steps = (Action<PaintTests>)Plays.Single(row => (string)row[0] == play)[1];
+        CheckPlay(plays[play]);
+    }
+
+    void CheckPlay(Action<PaintTests> steps)
+    {
         Game.CheckPaint();
         steps(this);
         Game.CheckPaint();
