@@ -1,11 +1,18 @@
+using System.Text;
+
 namespace Velmaran;
 
 /// <summary>
 /// The lines of text a launch drew, kept in a file when it ends and drawn again off screen at the next, on another core
 /// while the player pauses: on a large screen a panel would otherwise wait milliseconds for glyphs drawn the first time.
 /// </summary>
-sealed class GlyphsAhead(string file)
+sealed class GlyphsAhead(KeptFiles kept)
 {
+    const string Name = "startup.glyphs";
+
+    /// <summary>A launch writes some kilobytes; the most lines it keeps, each as long as a paragraph, come to about a megabyte.</summary>
+    const int Largest = 2 << 20;
+
     readonly HashSet<float> drawnAt = [];
 
     /// <summary>Draws them for the scale, the first time the player pauses at it.</summary>
@@ -17,26 +24,18 @@ sealed class GlyphsAhead(string file)
 
     public void Save()
     {
-        try
-        {
-            using var writer = new StreamWriter(file);
+        using var lines = new MemoryStream();
+        using (var writer = new StreamWriter(lines, new UTF8Encoding(false), leaveOpen: true))
             Typeface.WriteDrawn(writer);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // Without them, the next launch draws its glyphs when it first needs them.
-        }
+
+        // Without them, the next launch draws its glyphs when it first needs them.
+        kept.TryWrite(Name, lines.GetBuffer().AsSpan(0, (int)lines.Length));
     }
 
-    string[] Read()
+    IEnumerable<string> Read()
     {
-        try
-        {
-            return File.ReadAllLines(file);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return [];
-        }
+        using var text = new StringReader(Encoding.UTF8.GetString(kept.TryRead(Name, Largest) ?? []));
+        for (var line = text.ReadLine(); line is not null; line = text.ReadLine())
+            yield return line;
     }
 }

@@ -10,7 +10,8 @@ if (window is null)
 
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var data = Path.Combine(userData, "Velmaran");
-CompileAhead(data);
+var kept = new KeptFiles(data);
+var profile = new StartupProfile(kept);
 using var speakers = new Speakers();
 var scene = new Scene(new Platform
 {
@@ -22,25 +23,8 @@ var scene = new Scene(new Platform
     DebugLog = Console.Error.WriteLine,
 });
 
-var glyphs = new GlyphsAhead(Path.Combine(data, "startup.glyphs"));
+var glyphs = new GlyphsAhead(kept);
 new EventLoop(window, speakers, scene, glyphs).Run();
 glyphs.Save();
+profile.Keep();
 return 0;
-
-// What ahead-of-time code leaves out, as the framework's lists and queries over the game's own values, the runtime
-// compiles when first run: some 20 ms on the first panel of a launch. It notes those methods in a file when
-// the game ends, and at the next launch compiles them on other cores before they are needed.
-static void CompileAhead(string folder)
-{
-    try
-    {
-        Directory.CreateDirectory(folder);
-    }
-    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-    {
-        return;
-    }
-
-    System.Runtime.ProfileOptimization.SetProfileRoot(folder);
-    System.Runtime.ProfileOptimization.StartProfile("startup.profile");
-}
