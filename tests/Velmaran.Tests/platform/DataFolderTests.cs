@@ -50,7 +50,7 @@ public sealed class DataFolderTests : IDisposable
         var (outsideFile, outsideFolder) = (Path.Combine(folder.Root, "outside"), Path.Combine(folder.Root, "outside_folder"));
         File.WriteAllBytes(outsideFile, [9]);
         Directory.CreateDirectory(outsideFolder);
-        Plant(Path.Combine(Config, name), fixture, outsideFile, outsideFolder);
+        Planted.At(Path.Combine(Config, name), fixture, outsideFile, outsideFolder);
 
         // More than a pipe holds, so that a write into one would wait for a reader for ever.
         var save = Enumerable.Range(0, 1 << 17).Select(i => (byte)i).ToArray();
@@ -73,32 +73,5 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(folder.TryRead("save_1"));
         Assert.False(folder.TryDelete("save_1"));
         Assert.Empty(Directory.GetFiles(Config));
-    }
-
-    static void Plant(string path, string fixture, string outsideFile, string outsideFolder)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (fixture)
-        {
-            case "an old draft":
-                File.WriteAllBytes(path, [7, 7, 7]);
-                break;
-            case "a link to a file outside":
-                File.CreateSymbolicLink(path, outsideFile);
-                break;
-            case "a link to a folder outside":
-                Directory.CreateSymbolicLink(path, outsideFolder);
-                break;
-            case "a link to nowhere":
-                File.CreateSymbolicLink(path, Path.Combine(outsideFolder, "nothing"));
-                break;
-            case "a pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
-                    mkfifo.WaitForExit();
-                break;
-            default:
-                Directory.CreateDirectory(path);
-                break;
-        }
     }
 }

@@ -73,7 +73,6 @@ public sealed class KeptFilesTests : IDisposable
     {
         File.WriteAllBytes(OutsideFile, [9]);
         Directory.CreateDirectory(OutsideFolder);
-        Directory.CreateDirectory(kept.Folder);
         if (!whileRunning)
             Plant(fixture);
 
@@ -95,33 +94,5 @@ public sealed class KeptFilesTests : IDisposable
             Assert.True(!placed && Path.Exists(KeptPath));
     }
 
-    void Plant(string fixture)
-    {
-        switch (fixture)
-        {
-            case "a link to a file outside":
-                File.CreateSymbolicLink(KeptPath, OutsideFile);
-                break;
-            case "a link to a folder outside":
-                Directory.CreateSymbolicLink(KeptPath, OutsideFolder);
-                break;
-            case "a link to nowhere":
-                File.CreateSymbolicLink(KeptPath, Path.Combine(OutsideFolder, "nothing"));
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(KeptPath, "/dev/zero");
-                break;
-            case "a pipe":
-                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", KeptPath))
-                    mkfifo.WaitForExit();
-                break;
-            case "a huge file":
-                using (var huge = File.Create(KeptPath))
-                    huge.SetLength(200 << 20);
-                break;
-            default:
-                Directory.CreateDirectory(KeptPath);
-                break;
-        }
-    }
+    void Plant(string fixture) => Planted.At(KeptPath, fixture, OutsideFile, OutsideFolder);
 }
