@@ -6,6 +6,12 @@ public sealed class Panel : Layer
     const float BarHeight = 56;
     const float Radius = 7;
 
+    // Between the bar of the panel beneath and one that stands clear below it.
+    const float Gap = 12;
+
+    // What is left of a box beneath a panel laid over it, thinner than a line, is covered too.
+    const float Strip = 24;
+
     static readonly TextStyle TitleStyle = TextStyle.Title.Light with { Spacing = 4 };
 
     readonly PanelSize size;
@@ -24,6 +30,8 @@ public sealed class Panel : Layer
 
     public Label Title { get; }
 
+    public Rect TitleBar => Bounds with { Height = BarHeight };
+
     /// <summary>False for a panel that is left only by its own buttons.</summary>
     public bool IsClosable
     {
@@ -38,11 +46,6 @@ public sealed class Panel : Layer
         set => close.Action = value;
     }
 
-    /// <summary>
-    /// Lies at the top of the panel it is opened from, as wide as that one, so that its title bar covers the other's whole.
-    /// </summary>
-    public bool CoversOpener { get; init; }
-
     public IReadOnlyList<Widget> Content
     {
         get => body.Children;
@@ -54,14 +57,69 @@ public sealed class Panel : Layer
     /// <summary>No other panel can show from beneath it.</summary>
     internal bool CoversPanels => size == PanelSize.Full;
 
-    // The margin at the top leaves the screen's first line in sight.
+    // The margin at the top leaves the screen's first line in sight. A panel opened from another shows one title bar: it
+    // takes the other's place where it is as wide, and else stands clear below the other's bar, unless it has no room there.
     internal override void Place(Rect window, Rect free)
     {
-        var under = CoversOpener ? (Opener as Panel)?.Bounds : null;
-        var area = under ?? free.Trim(24, 56, 24, 16);
+        var area = free.Trim(24, 56, 24, 16);
+        var placed = Centered(area);
+        if (Opener is Panel opener)
+        {
+            var bar = opener.TitleBar;
+            var below = area.Trim(top: Math.Max(0, bar.Bottom + Gap - area.Y));
+            var clear = Centered(below);
+            if (size.Width >= opener.Bounds.Width || size.FullHeight || clear.Height < Wanted(clear.Width))
+                placed = Covering(opener, area);
+            else if (placed.Y < bar.Bottom)
+                placed = clear;
+        }
+
+        Arrange(placed);
+    }
+
+    float Wanted(float width) => BarHeight + body.Measure(width).Height;
+
+    Rect Centered(Rect area)
+    {
         var width = Math.Min(size.Width, area.Width);
-        var height = size.FullHeight ? area.Height : Math.Min(area.Height, BarHeight + body.Measure(width).Height);
-        Arrange(area.Centered(width, height) with { Y = area.Y + (under is null ? (area.Height - height) * 0.4f : 0) });
+        var height = size.FullHeight ? area.Height : Math.Min(area.Height, Wanted(width));
+        return area.Centered(width, height) with { Y = area.Y + (area.Height - height) * 0.4f };
+    }
+
+    // At the top of the other and at least as wide, with its lower edge between the other's lines rather than across one.
+    Rect Covering(Panel opener, Rect area)
+    {
+        var width = Math.Min(Math.Max(opener.Bounds.Width, size.Width), area.Width);
+        var x = Math.Clamp(opener.Bounds.Center.X - width / 2, area.X, area.Right - width);
+        var under = new Rect(x, opener.Bounds.Y, width, Math.Max(opener.Bounds.Bottom, area.Bottom) - opener.Bounds.Y);
+        if (size.FullHeight || Wanted(under.Width) >= under.Height)
+            return under;
+        var edge = under.Y + Wanted(under.Width);
+        for (var cut = Below(opener, edge); cut > edge; cut = Below(opener, edge))
+            edge = cut;
+        return under with { Height = Math.Min(edge, under.Bottom) - under.Y };
+    }
+
+    /// <summary>
+    /// Where an edge must move down to, so as not to cut a line of text or a control, nor leave a box's last strip beneath.
+    /// </summary>
+    static float Below(Widget widget, float edge)
+    {
+        if (!(widget.Bounds.Y < edge && edge < widget.Bounds.Bottom))
+            return edge;
+        if (widget is Label label)
+            return label.LineBands().FirstOrDefault(band => band.Top < edge && edge < band.Bottom, (Top: edge, Bottom: edge)).Bottom;
+        var (lowest, parts, within) = (edge, 0, false);
+        foreach (var child in widget.Children)
+        {
+            if (!child.Visible || child.Bounds is not { Width: > 0, Height: > 0 })
+                continue;
+            parts++;
+            within |= child.Bounds.Bottom > edge;
+            lowest = Math.Max(lowest, Below(child, edge));
+        }
+
+        return parts == 0 || (!within && widget.Bounds.Bottom - edge < Strip) ? widget.Bounds.Bottom : lowest;
     }
 
     internal override Rect? Sheet => Bounds;

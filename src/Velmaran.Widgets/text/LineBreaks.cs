@@ -28,7 +28,23 @@ static class LineBreaks
             allowed[i] = Allowed(text[i - 1], text[i]) && !(kept && Rune.IsLetter(text[i - 1]));
         }
 
+        KeepLastTwo(text, allowed);
         return allowed;
+    }
+
+    // A paragraph's last line never holds one character alone with its punctuation: the one before it goes down too.
+    static void KeepLastTwo(IReadOnlyList<Rune> text, bool[] allowed)
+    {
+        for (var end = 0; end <= text.Count; end++)
+        {
+            if (end < text.Count && text[end].Value != '\n')
+                continue;
+            var last = end - 1;
+            while (last >= 0 && text[last].Value != '\n' && IsIn(Closing, text[last]))
+                last--;
+            if (last >= 0 && text[last].Value != '\n')
+                allowed[last] = false;
+        }
     }
 
     static bool Allowed(Rune before, Rune after) =>

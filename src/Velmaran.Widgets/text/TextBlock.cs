@@ -52,6 +52,9 @@ public sealed class TextBlock
 
     public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)));
 
+    /// <summary>The height of each line, from the top, and of its tallest characters within it.</summary>
+    internal IEnumerable<(float Height, float Ink)> LineHeights => lines.Select(line => (line.Height, line.Height / style.Leading));
+
     /// <summary>A number or a word was wider than a whole line.</summary>
     internal bool SplitsWord { get; private set; }
 
