@@ -45,15 +45,16 @@ static class Audit
     };
 
     /// <summary>
-    /// The two sides of a line break that parts a number, its unit (as in 21岁 or 两/月), the colon before it, or the word
-    /// before a colon.
+    /// The two sides of a line break that parts a number, its unit (as in 21岁 or 两/月), or the word before a colon. A
+    /// figure too long for the line of its label may begin the next.
     /// </summary>
     static string? SplitNumber(Label label)
     {
         var (text, lines, at) = (label.PlainText.Replace("\r", ""), label.Block.Lines.ToList(), 0);
         for (var i = 0; i < lines.Count - 1 && (at += lines[i].Length) < text.Length; i++)
         {
-            if (text[at] == '\n')
+            // A line begins with a blank only where a tab stop was turned into a break.
+            if (text[at] is '\n' or ' ')
                 at++;
             else if (at > 0 && (Joined(text[at - 1], text[at]) || InLabel(text, at)))
                 return $"{text[Math.Max(0, at - 6)..at]}|{text[at..Math.Min(text.Length, at + 6)]}".ReplaceLineEndings(" ");
@@ -77,7 +78,7 @@ static class Audit
             foreach (var line in block.Lines)
             {
                 at += line.Length;
-                var ends = at >= text.Length || text[at] == '\n';
+                var ends = at >= text.Length || text[at] is '\n' or ' ';
                 if (wrapped && ends && line.Count(char.IsLetterOrDigit) == 1)
                     return line;
                 (wrapped, at) = (!ends, ends ? at + 1 : at);
@@ -107,7 +108,6 @@ static class Audit
 
     static bool Joined(char before, char after) =>
         (char.IsAsciiDigit(before) && (char.IsAsciiDigit(after) || char.IsLetter(after) || after == '/'))
-        || (before is ':' or '：' && char.IsAsciiDigit(after))
         || (before == '/' && char.IsLetter(after) && !char.IsAscii(after))
         || (after == '/' && char.IsLetter(before) && !char.IsAscii(before));
 
