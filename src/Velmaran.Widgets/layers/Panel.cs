@@ -58,24 +58,33 @@ public sealed class Panel : Layer
     internal bool CoversPanels => size == PanelSize.Full;
 
     // The margin at the top leaves the screen's first line in sight. A panel opened from another shows one title bar: it
-    // takes the other's place where it is as wide, and else stands clear below the other's bar, unless it has no room there.
+    // takes the other's place where it is as wide or as tall as the window, and else stands clear below the other's bar,
+    // unless it has no room there. One whose paper hides the other's bar anyway stays where it stands.
     internal override void Place(Rect window, Rect free)
     {
         var area = free.Trim(24, 56, 24, 16);
         var placed = Centered(area);
-        if (Opener is Panel opener)
+        if (Opener is Panel opener && !Holds(placed, opener.TitleBar))
         {
             var bar = opener.TitleBar;
-            var below = area.Trim(top: Math.Max(0, bar.Bottom + Gap - area.Y));
-            var clear = Centered(below);
-            if (size.Width >= opener.Bounds.Width || size.FullHeight || clear.Height < Wanted(clear.Width))
+            if (size.Width >= opener.Bounds.Width || size.FullHeight)
+            {
                 placed = Covering(opener, area);
-            else if (placed.Y < bar.Bottom)
-                placed = clear;
+            }
+            else if (Meets(placed, bar))
+            {
+                var clear = Centered(area.Trim(top: Math.Max(0, bar.Bottom + Gap - area.Y)));
+                placed = clear.Height < Wanted(clear.Width) ? Covering(opener, area) : clear;
+            }
         }
 
         Arrange(placed);
     }
+
+    static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
+    static bool Meets(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     float Wanted(float width) => BarHeight + body.Measure(width).Height;
 

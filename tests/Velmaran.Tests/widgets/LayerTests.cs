@@ -49,6 +49,22 @@ public class LayerTests : StageTest
     }
 
     [Fact]
+    public void A_full_panel_opened_from_a_card_lies_where_it_would_alone()
+    {
+        var full = new Panel("全", PanelSize.Full) { Content = [new Label("一行")] };
+        full.Show();
+        Game.Stage.Layout();
+        var alone = full.Bounds;
+        full.Hide();
+        var card = new Panel("卡", PanelSize.Small) { Content = [new Button("开", full.Show)] };
+        card.Show();
+        Game.Press("开");
+        Game.Stage.Layout();
+
+        Assert.Equal(alone, full.Bounds);
+    }
+
+    [Fact]
     public void The_edge_of_a_panel_over_another_passes_between_its_lines()
     {
         var text = new Label(string.Join('\n', Enumerable.Range(1, 16).Select(line => $"第{line}行")));
