@@ -9,6 +9,9 @@ public sealed class Panel : Layer
     // Between the bar of the panel beneath and one that stands clear below it.
     const float Gap = 12;
 
+    // A panel laid over another reaches past its sides, so that none of the other's edge shows at its own.
+    const float Overlap = 1;
+
     // What is left of a box beneath a panel laid over it, thinner than a line, is covered too.
     const float Strip = 24;
 
@@ -55,16 +58,17 @@ public sealed class Panel : Layer
     public override IReadOnlyList<Widget> Children => [bar, body];
 
     /// <summary>No other panel can show from beneath it.</summary>
-    internal bool CoversPanels => size == PanelSize.Full;
+    public bool CoversPanels => size == PanelSize.Full;
 
     // The margin at the top leaves the screen's first line in sight. A panel opened from another shows one title bar: it
     // takes the other's place where it is as wide or as tall as the window, and else stands clear below the other's bar,
-    // unless it has no room there. One whose paper hides the other's bar anyway stays where it stands.
+    // unless it has no room there. One whose paper hides the other's bar anyway, or that hides all panels, stays where it
+    // stands.
     internal override void Place(Rect window, Rect free)
     {
         var area = free.Trim(24, 56, 24, 16);
         var placed = Centered(area);
-        if (Opener is Panel opener && !Holds(placed, opener.TitleBar))
+        if (Opener is Panel opener && !CoversPanels && !Holds(placed, opener.TitleBar))
         {
             var bar = opener.TitleBar;
             if (size.Width >= opener.Bounds.Width || size.FullHeight)
@@ -98,8 +102,8 @@ public sealed class Panel : Layer
     // At the top of the other and at least as wide, with its lower edge between the other's lines rather than across one.
     Rect Covering(Panel opener, Rect area)
     {
-        var width = Math.Min(Math.Max(opener.Bounds.Width, size.Width), area.Width);
-        var x = Math.Clamp(opener.Bounds.Center.X - width / 2, area.X, area.Right - width);
+        var width = Math.Max(opener.Bounds.Width + 2 * Overlap, Math.Min(size.Width, area.Width));
+        var x = Math.Clamp(opener.Bounds.Center.X - width / 2, Math.Min(area.X, opener.Bounds.X - Overlap), Math.Max(area.Right, opener.Bounds.Right + Overlap) - width);
         var under = new Rect(x, opener.Bounds.Y, width, Math.Max(opener.Bounds.Bottom, area.Bottom) - opener.Bounds.Y);
         if (size.FullHeight || Wanted(under.Width) >= under.Height)
             return under;
@@ -131,7 +135,23 @@ public sealed class Panel : Layer
         return parts == 0 || (!within && widget.Bounds.Bottom - edge < Strip) ? widget.Bounds.Bottom : lowest;
     }
 
-    internal override Rect? Sheet => Bounds;
+    // A panel that one above it hides whole casts no shadow that could show at that one's edges.
+    internal override Rect? Sheet => IsHiddenWhole ? null : Bounds;
+
+    bool IsHiddenWhole
+    {
+        get
+        {
+            var layers = Stage.Instance.Layers;
+            for (var i = layers.Count - 1; i >= 0 && layers[i] != this; i--)
+            {
+                if (layers[i] is Panel above && Holds(above.Bounds, Bounds))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     protected override void ArrangeContent()
     {

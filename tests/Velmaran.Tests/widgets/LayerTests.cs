@@ -25,7 +25,9 @@ public class LayerTests : StageTest
         Game.Press("开");
         Game.Stage.Layout();
 
-        Assert.Equal((opener.Bounds.X, opener.Bounds.Y, opener.Bounds.Width), (covering.Bounds.X, covering.Bounds.Y, covering.Bounds.Width));
+        Assert.Equal(opener.Bounds.Y, covering.Bounds.Y);
+        Assert.InRange(opener.Bounds.X - covering.Bounds.X, 0.5f, 2);
+        Assert.InRange(covering.Bounds.Right - opener.Bounds.Right, 0.5f, 2);
         Assert.InRange(covering.Bounds.Height, 1, opener.Bounds.Height / 2);
     }
 
@@ -44,7 +46,7 @@ public class LayerTests : StageTest
         Game.Stage.Layout();
 
         var (bar, placed) = (opener.TitleBar, card.Bounds);
-        Assert.Equal(covers, (placed.X, placed.Y, placed.Right) == (bar.X, bar.Y, bar.Right));
+        Assert.Equal(covers, placed.Y == bar.Y && placed.X < bar.X && placed.Right > bar.Right);
         Assert.True(covers || (placed.Y >= bar.Bottom && placed.Width == width), $"{placed} beside {bar}");
     }
 

@@ -90,7 +90,7 @@ static class Audit
 
     /// <summary>
     /// The panel beneath whose title bar the top panel covers in part, so that two bars and two 关闭 are in sight. A bar that
-    /// one sheet above it hides whole is out of sight.
+    /// one sheet above it hides whole, or that lies beneath a panel that covers all others, is out of sight.
     /// </summary>
     static Panel? PeekingBar(IReadOnlyList<Layer> layers, Panel top)
     {
@@ -98,7 +98,7 @@ static class Audit
         {
             if (layers[i] is not Panel { TitleBar: var bar } beneath)
                 continue;
-            var hidden = layers.Skip(i + 1).OfType<Panel>().Any(above => Within(bar, above.Bounds));
+            var hidden = layers.Skip(i + 1).OfType<Panel>().Any(above => above.CoversPanels || Within(bar, above.Bounds));
             if (!hidden && Overlap(top.Bounds, bar))
                 return beneath;
         }
