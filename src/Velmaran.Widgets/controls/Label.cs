@@ -70,8 +70,20 @@ public sealed class Label(string text = "", TextStyle? style = null, Align align
         return new(block == unwrapped ? block.Width : width, Math.Min(height, tallest));
     }
 
-    protected override void PaintSelf(Canvas canvas) =>
-        Block.Paint(canvas, IsMiddled || MaxLines is not null ? Bounds.Centered(Bounds.Width, Block.Height) : Bounds, align);
+    protected override void PaintSelf(Canvas canvas) => Block.Paint(canvas, TextArea, align);
+
+    /// <summary>Where the characters of each line are painted, without the leading between lines.</summary>
+    internal IEnumerable<(float Top, float Bottom)> LineBands()
+    {
+        var top = TextArea.Y;
+        foreach (var (height, ink) in Block.LineHeights)
+        {
+            yield return (top + (height - ink) / 2, top + (height + ink) / 2);
+            top += height;
+        }
+    }
+
+    Rect TextArea => IsMiddled || MaxLines is not null ? Bounds.Centered(Bounds.Width, Block.Height) : Bounds;
 
     TextBlock Shrunk(float width, float shrink)
     {

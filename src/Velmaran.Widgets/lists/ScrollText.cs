@@ -23,6 +23,9 @@ public sealed class ScrollText(string text = "", TextStyle? style = null) : Scro
 
     public override IReadOnlyList<Widget> Children => [Scrollbar];
 
+    /// <summary>The entries laid out for the view, without tags, with their lines.</summary>
+    public IEnumerable<(string Text, TextBlock Block)> InView => inView.Select(shown => (RichText.Strip(shown.Entry.Text), shown.Block));
+
     float TextWidth => Bounds.Width - Scrollbar.Breadth;
 
     public void SetEntries(IEnumerable<string> texts)

@@ -13,7 +13,8 @@ static class LineBreaks
 
     /// <summary>For each character, whether a line may begin with it.</summary>
     /// <param name="keepLabels">False to leave a figure's label free to break, as in finding what must never be set smaller.</param>
-    public static bool[] Find(IReadOnlyList<Rune> text, bool keepLabels = true)
+    /// <param name="figuresApart">True to let a figure too long for the line with its label begin the next.</param>
+    public static bool[] Find(IReadOnlyList<Rune> text, bool keepLabels = true, bool figuresApart = false)
     {
         var allowed = new bool[text.Count];
         var labelled = false;
@@ -25,10 +26,27 @@ static class LineBreaks
             var figure = colon && i + 2 < text.Count && Binds(text[i + 1], text[i + 2]);
             labelled = keepLabels && Rune.IsLetter(text[i]) && (figure || (labelled && !colon));
             var kept = labelled || (colon && Rune.IsLetter(text[i]));
-            allowed[i] = Allowed(text[i - 1], text[i]) && !(kept && Rune.IsLetter(text[i - 1]));
+            var apart = figuresApart && IsIn(Colons, text[i - 1]) && Binds(text[i - 1], text[i]);
+            allowed[i] = (apart || Allowed(text[i - 1], text[i])) && !(kept && Rune.IsLetter(text[i - 1]));
         }
 
+        KeepLastTwo(text, allowed);
         return allowed;
+    }
+
+    // A paragraph's last line never holds one character alone with its punctuation: the one before it goes down too.
+    static void KeepLastTwo(IReadOnlyList<Rune> text, bool[] allowed)
+    {
+        for (var end = 0; end <= text.Count; end++)
+        {
+            if (end < text.Count && text[end].Value != '\n')
+                continue;
+            var last = end - 1;
+            while (last >= 0 && text[last].Value != '\n' && IsIn(Closing, text[last]))
+                last--;
+            if (last >= 0 && text[last].Value != '\n')
+                allowed[last] = false;
+        }
     }
 
     static bool Allowed(Rune before, Rune after) =>

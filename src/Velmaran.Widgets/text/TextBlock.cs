@@ -27,11 +27,38 @@ public sealed class TextBlock
     {
     }
 
+    // Items set in columns by tab stops keep their columns: where one line of them must wrap, each item takes a line. A
+    // figure too long for the line that holds its label begins the next, where there is room for that line, rather than
+    // being parted.
     TextBlock(string text, TextStyle style, float zoom, Size room)
     {
         (this.style, this.zoom) = (style, zoom);
         var cells = Cells(text);
-        var breaks = LineBreaks.Find(cells.ConvertAll(cell => cell.Rune));
+        Lay(cells, room);
+        if (Wraps && style.TabStop > 0)
+            Lay(cells = OneColumn(cells), room);
+    }
+
+    void Lay(List<Cell> cells, Size room)
+    {
+        var runes = cells.ConvertAll(cell => cell.Rune);
+        var breaks = LineBreaks.Find(runes);
+        Lay(cells, breaks, room);
+        if (!SplitsWord)
+            return;
+        Lay(cells, LineBreaks.Find(runes, figuresApart: true), room);
+        if (IsCut)
+            Lay(cells, breaks, room);
+    }
+
+    // The blank widened to a tab stop, which alone has no ink, becomes a line break.
+    static List<Cell> OneColumn(List<Cell> cells) =>
+        cells.ConvertAll(cell => cell is { Rune.Value: ' ', Color: var color } && color == default ? cell with { Rune = NewLine } : cell);
+
+    void Lay(List<Cell> cells, bool[] breaks, Size room)
+    {
+        (Width, Height, IsCut, SplitsWord, Wraps) = (0, 0, false, false, false);
+        lines.Clear();
         for (var start = 0; start <= cells.Count && !IsCut;)
         {
             var end = LineEnd(cells, breaks, start, room.Width);
@@ -48,9 +75,12 @@ public sealed class TextBlock
     public float Height { get; private set; }
 
     /// <summary>The end of the text found no room, and an ellipsis stands for it.</summary>
-    public bool IsCut { get; }
+    public bool IsCut { get; private set; }
 
     public IEnumerable<string> Lines => lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)));
+
+    /// <summary>The height of each line, from the top, and of its tallest characters within it.</summary>
+    internal IEnumerable<(float Height, float Ink)> LineHeights => lines.Select(line => (line.Height, line.Height / style.Leading));
 
     /// <summary>A number or a word was wider than a whole line.</summary>
     internal bool SplitsWord { get; private set; }

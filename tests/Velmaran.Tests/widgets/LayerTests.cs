@@ -19,14 +19,67 @@ public class LayerTests : StageTest
     [Fact]
     public void A_panel_that_covers_its_opener_hides_the_other_title_bar_and_is_as_tall_as_its_content()
     {
-        var covering = new Panel("内", PanelSize.Wide) { CoversOpener = true, Content = [new Label("一行")] };
+        var covering = new Panel("内", PanelSize.Wide) { Content = [new Label("一行")] };
         var opener = new Panel("外", PanelSize.Full) { Content = [new Button("开", covering.Show)] };
         opener.Show();
         Game.Press("开");
         Game.Stage.Layout();
 
-        Assert.Equal((opener.Bounds.X, opener.Bounds.Y, opener.Bounds.Width), (covering.Bounds.X, covering.Bounds.Y, covering.Bounds.Width));
+        Assert.Equal(opener.Bounds.Y, covering.Bounds.Y);
+        Assert.InRange(opener.Bounds.X - covering.Bounds.X, 0.5f, 2);
+        Assert.InRange(covering.Bounds.Right - opener.Bounds.Right, 0.5f, 2);
         Assert.InRange(covering.Bounds.Height, 1, opener.Bounds.Height / 2);
+    }
+
+    // A panel as tall as the window takes its opener's place; a narrower one that would reach the other's bar stands clear
+    // below it, and a small card stays clear of it.
+    [Theory]
+    [InlineData(720f, true, 1, true)]
+    [InlineData(720f, false, 14, false)]
+    [InlineData(500f, false, 1, false)]
+    public void A_panel_opened_from_another_leaves_one_title_bar_in_sight(float width, bool fullHeight, int lines, bool covers)
+    {
+        var card = new Panel("内", new PanelSize(width, fullHeight)) { Content = [new Label(string.Join('\n', Enumerable.Repeat("一行", lines)))] };
+        var opener = new Panel("外", PanelSize.Full) { Content = [new Button("开", card.Show)] };
+        opener.Show();
+        Game.Press("开");
+        Game.Stage.Layout();
+
+        var (bar, placed) = (opener.TitleBar, card.Bounds);
+        Assert.Equal(covers, placed.Y == bar.Y && placed.X < bar.X && placed.Right > bar.Right);
+        Assert.True(covers || (placed.Y >= bar.Bottom && placed.Width == width), $"{placed} beside {bar}");
+    }
+
+    [Fact]
+    public void A_full_panel_opened_from_a_card_lies_where_it_would_alone()
+    {
+        var full = new Panel("全", PanelSize.Full) { Content = [new Label("一行")] };
+        full.Show();
+        Game.Stage.Layout();
+        var alone = full.Bounds;
+        full.Hide();
+        var card = new Panel("卡", PanelSize.Small) { Content = [new Button("开", full.Show)] };
+        card.Show();
+        Game.Press("开");
+        Game.Stage.Layout();
+
+        Assert.Equal(alone, full.Bounds);
+    }
+
+    [Fact]
+    public void The_edge_of_a_panel_over_another_passes_between_its_lines()
+    {
+        var text = new Label(string.Join('\n', Enumerable.Range(1, 16).Select(line => $"第{line}行")));
+        var covering = new Panel("内", PanelSize.Wide) { Content = [new Label("一"), new Spacer(131)] };
+        var opener = new Panel("外", PanelSize.Full) { Content = [text, new Button("开", covering.Show)] };
+        opener.Show();
+        Game.Press("开");
+        Game.Stage.Layout();
+
+        var (size, line) = (text.Block.Size, text.Block.Height / text.Block.Lines.Count());
+        var into = (covering.Bounds.Bottom - text.Bounds.Y) % line;
+        Assert.True(into <= (line - size) / 2 + 0.01f || into >= (line + size) / 2 - 0.01f, $"{into} into a line of {line}");
+        Assert.True(covering.Bounds.Bottom < text.Bounds.Bottom);
     }
 
     [Fact]

@@ -4,18 +4,20 @@ namespace Velmaran.Tests;
 
 public class TableTests : StageTest
 {
-    // A bare number widens its column and keeps its size; with a label it is set smaller, and the other columns keep theirs.
+    // A bare number widens its column and keeps its size; with a label it takes a line of its own where the row has room
+    // for it, and is set smaller where it has not. The other columns keep their size.
     [Theory]
-    [InlineData("88888888888888888文", false)]
-    [InlineData("存入数额:88888888888888888文", true)]
-    public void A_long_figure_is_never_broken_and_is_set_smaller_only_with_its_label(string figure, bool smaller)
+    [InlineData("88888888888888888文", 1, false)]
+    [InlineData("存入数额:88888888888888888文", 2, false)]
+    [InlineData("存入数额:88888888888888888文\r\n剩余天数:90天", 3, true)]
+    public void A_long_figure_is_never_broken_and_is_set_smaller_only_where_its_row_has_no_room(string figure, int lines, bool smaller)
     {
         var table = new Table(new(Cell.Text(""), Cell.Text(""), Cell.Text("")) { Style = TextStyle.Dense, Lines = 2 });
         table.Add("存款类型:低风险低收益", "存入日期\r\n公元1436年", figure);
         Open(table);
         var labels = table.Tree().OfType<Label>().Where(label => label.Text != "").ToList();
 
-        Assert.Single(labels[^1].Block.Lines);
+        Assert.Equal(lines, labels[^1].Block.Lines.Count());
         Assert.Equal(smaller, labels[^1].Block.Size < TextStyle.Dense.Size);
         Assert.Equal([TextStyle.Dense.Size, TextStyle.Dense.Size], labels.Take(2).Select(label => label.Block.Size));
     }

@@ -30,7 +30,13 @@ public class TextTests
     [InlineData("一二三12345", "一二三|12345")]
     [InlineData("一二三Bug", "一二三|Bug")]
     [InlineData("一二三1<color=red>234</color>", "一二三|1234")]
-    [InlineData("一二三<color=red>四</color>。", "一二三|四。")]
+    [InlineData("一二三<color=red>四</color>。五", "一二三|四。五")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三四愉快!", "一二三四|愉快!")]
+    [InlineData("一二三四五」。", "一二三|四五」。")]
+    [InlineData("一二三四五\n六", "一二三|四五|六")]
+    [InlineData("一二三四\n五", "一二三四|五")]
+    [InlineData("一二三四56", "一二三四|56")]
     [InlineData("一\r\n\r\n二", "一||二")]
     [InlineData("消耗粮食1斤，", "消耗粮食|1斤，")]
     [InlineData("终年21岁！", "终年|21岁！")]
@@ -43,14 +49,23 @@ public class TextTests
     public void Lines_break_as_Chinese_text_should(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, TextStyle.Body, width: 4 * TextStyle.Body.Size).Lines));
 
+    // Items in columns keep them: where one row of them would wrap, each takes a line of its own.
+    [Theory]
+    [InlineData("步兵:12人  弓兵:3人\r\n骑兵:4人  水军:5人", "步兵:12人  弓兵:3人|骑兵:4人  水军:5人")]
+    [InlineData("步兵:1234567人  弓兵:3人\r\n骑兵:4人  水军:5人", "步兵:1234567人 |弓兵:3人|骑兵:4人 |水军:5人")]
+    public void Items_set_by_tab_stops_keep_their_columns(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', new TextBlock(text, TextStyle.Body with { TabStop = 120 }, width: 240).Lines));
+
     [Fact]
     public void A_crowded_text_shrinks_before_it_is_cut()
     {
         var room = new Size(200, 30);
 
         Assert.Equal(["88888888888888888文"], TextBlock.Fit("88888888888888888文", TextStyle.Body, room).Lines);
-        Assert.Equal(["存入数额:88888888文"], TextBlock.Fit("存入数额:88888888文", TextStyle.Body, room with { Height = 60 }).Lines);
-        Assert.Equal(["步兵:888888888888888人"], TextBlock.Fit("步兵:888888888888888人", TextStyle.Body, new(146, 30)).Lines);
+        Assert.Equal(["存入数额:88888888文"], TextBlock.Fit("存入数额:88888888文", TextStyle.Body, room).Lines);
+        Assert.Equal(["存入数额:", "88888888文"], TextBlock.Fit("存入数额:88888888文", TextStyle.Body, room with { Height = 60 }).Lines);
+        Assert.Equal(["步兵:888888888888888人"], TextBlock.Fit("步兵:888888888888888人", TextStyle.Body, new(146, 16.5f)).Lines);
+        Assert.Equal(["步兵:", "888888888888888人"], TextBlock.Fit("步兵:888888888888888人", TextStyle.Body, new(146, 30)).Lines);
         Assert.EndsWith("…", TextBlock.Fit(new('名', 60), TextStyle.Body, room).Lines.Last());
     }
 

@@ -76,7 +76,7 @@ sealed class Tour : IDisposable
     {
         game!.CheckPaint();
         var name = names.GetValueOrDefault(game!.Top) ?? game.Top.GetType().Name;
-        faults.UnionWith(Audit.Faults(game.Top, game.Stage.Window).Select(fault => $"{name}: {fault}"));
+        faults.UnionWith(Audit.Faults(game.Stage.Layers, game.Stage.Window).Select(fault => $"{name}: {fault}"));
         if (!painted.Contains(name))
             Snap(name);
     }

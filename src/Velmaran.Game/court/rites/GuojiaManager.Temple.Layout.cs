@@ -14,7 +14,7 @@ partial class GuojiaManager
     readonly Label 礼部_太庙详情谥号显示 = new(CourtLooks.Gilded, Align.Center);
     readonly Label 礼部_太庙详情年龄显示 = new(TextStyle.Body, Align.Center);
     readonly Label 礼部_太庙详情年号显示 = new(TextStyle.Body, Align.Center);
-    readonly Label 礼部_太庙详情庙号显示 = new(TextStyle.Body, Align.Center) { MaxLines = 1 };
+    readonly Label 礼部_太庙详情庙号显示 = new(TextStyle.Body, Align.Center);
 
     void BuildTemplePanels()
     {

@@ -2,8 +2,8 @@ namespace Velmaran.Game;
 
 partial class GuojiaManager
 {
-    // It takes the country screen's place, so that one title bar and one 关闭 are in sight.
-    readonly Panel 六部界面 = new("六部", PanelSize.Wide) { CoversOpener = true };
+    // As wide as the country screen, it takes that one's place.
+    readonly Panel 六部界面 = new("六部", PanelSize.Wide);
     readonly MinisterPortrait ministerPortrait = new();
     readonly Label ministryRemit = new(TextStyle.Title.In(Theme.TitleBar) with { Spacing = 2 }) { MaxLines = 1 };
     readonly ScrollText 六部_日志显示 = new();

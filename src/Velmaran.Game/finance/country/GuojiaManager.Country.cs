@@ -28,8 +28,7 @@ partial class GuojiaManager
 
     void WriteCountry(bool civil, bool military)
     {
-        国号显示.Text = $"国号\r\n<size=40>{State.返回国家国号()}</size>";
-        年号显示.Text = $"年号\r\n<size=40>{State.返回国家年号()}</size>";
+        WriteNames(State.返回国家国号(), State.返回国家年号());
         国力显示.Text = $"综合国力:{State.返回国家国力()}\r\n军事实力:{State.返回军事实力()} 经济实力:{State.返回经济实力()}";
         四值显示.Text = $"军心:{State.返回国家军心()} 民心:{State.返回国家民心()} 安定:{State.返回国家安定()} 清廉:{State.返回国家清廉()}";
         赋税显示.Text = $"【国家赋税】\r\n{返回赋税等级显示(State.返回国家税收等级())}";

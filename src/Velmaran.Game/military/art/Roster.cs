@@ -37,16 +37,39 @@ sealed class Roster : Widget
         }
     }
 
-    protected override Size MeasureContent(float width) => grid.Measure(width);
+    // A tile whose men would be set small on one line grows by the lines they take instead.
+    protected override Size MeasureContent(float width)
+    {
+        foreach (var tile in tiles)
+        {
+            var (men, line) = (tile.Men, tile.Men.Style.Size * tile.Men.Style.Leading);
+            var room = width - Tile.Beside;
+            var small = TextBlock.Fit(men.Text, men.Style, new(room, line)).Size < Tile.SmallestMen;
+            men.Height = small ? TextBlock.Fit(men.Text, men.Style, new(room, float.PositiveInfinity)).Height : null;
+            var extra = Math.Max(0, (men.Height ?? line) - line);
+            tile.Lines.Height = Tile.LinesHeight + extra;
+            tile.Button?.Height = Tile.ButtonHeight + extra;
+        }
+
+        return grid.Measure(width);
+    }
 
     protected override void ArrangeContent() => grid.Arrange(Bounds);
 
     sealed class Tile
     {
+        public const float LinesHeight = 44;
+        public const float ButtonHeight = 66;
+        public const float SmallestMen = 14;
+
+        /// <summary>What stands beside the men's line: the padding, the emblem and the gap.</summary>
+        public const float Beside = 2 * 10 + 50 + 8;
+
         public readonly TroopKind Kind;
         public readonly Emblem Emblem;
         public readonly Label Men;
         public readonly Bar Strength;
+        public readonly Column Lines;
         public readonly Row Face;
         public readonly FaceButton? Button;
 
@@ -56,8 +79,9 @@ sealed class Roster : Widget
             Emblem = new(kind, look.Color) { Width = 50 };
             Men = new(look.Text) { MaxLines = 1 };
             Strength = new() { Fill = look.Color, Track = look.Track };
-            Face = new(Emblem, new Column(Men, Strength) { Gap = 3, Height = 44 }.Grow()) { Padding = new(10, 6), Gap = 8 };
-            Button = choose is null ? null : new(kind.Name(), Face, () => choose(kind.Number())) { Height = 66 };
+            Lines = new Column(Men, Strength) { Gap = 3, Height = LinesHeight }.Grow();
+            Face = new(Emblem, Lines) { Padding = new(10, 6), Gap = 8 };
+            Button = choose is null ? null : new(kind.Name(), Face, () => choose(kind.Number())) { Height = ButtonHeight };
         }
     }
 }
