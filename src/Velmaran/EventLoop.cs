@@ -36,11 +36,14 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene,
             SDL_Event next;
             bool arrived = SDL_WaitEventTimeout(&next, (int)Math.Ceiling(sleep * 1000));
 
-            // A pause with nothing from the player and nothing due: what the C heap holds free can go back, and the pixels
-            // beneath the next panel and the glyphs it will likely draw can be made ready. The collector is left to its
-            // own times: a full collection forced here held the game no smaller over an hour, and held up a click.
+            // A pause with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
+            // beneath the next one and the glyphs it will likely draw can be made ready. A panel lives long enough to
+            // outlast the collector's young generation, and the older ones would otherwise grow by tens of megabytes
+            // before it looks there, and stay that large. Not the aggressive collection, which gives back even the pages
+            // the next panel would take again at once.
             if (!arrived && played && sleep >= pause)
             {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
                 Allocator.GiveBackFreePages();
                 Guard(() => scene.Prepare(window));
                 glyphs.Prepare(stage.Scale);
