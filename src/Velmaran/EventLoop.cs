@@ -38,9 +38,10 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene,
 
             // A pause with nothing from the player and nothing due: what the last panels let go can go back, and the pixels
             // beneath the next one and the glyphs it will likely draw can be made ready. A panel lives long enough to
-            // outlast the collector's young generation, and the older ones would otherwise grow by tens of megabytes
-            // before it looks there, and stay that large. Not the aggressive collection, which gives back even the pages
-            // the next panel would take again at once.
+            // outlast the collector's young generation, and left to itself the collector lets the older ones grow for a
+            // long while, some 5 MB in the first half hour of play, before it looks there. The collection takes a
+            // millisecond or two. Not the aggressive one, which gives back even the pages the next panel would take again
+            // at once.
             if (!arrived && played && sleep >= pause)
             {
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
