@@ -47,34 +47,21 @@ public class PaintTests : StageTest
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
     };
 
-    public static TheoryData<string, Action<PaintTests>> Plays
-    {
-        get
-        {
-            var data = new TheoryData<string, Action<PaintTests>>();
-            foreach (var (name, steps) in plays)
-                data.Add(name, steps);
-            return data;
-        }
-    }
+    public static TheoryData<string> Plays => [.. plays.Keys];
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, Action<PaintTests> steps)
-    {
-        Assert.NotEmpty(play);
-        CheckPlay(steps);
-    }
+    public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play) => CheckPlay(plays[play]);
 
     // Beyond 1920×1080 a large scrim is blended on several cores, and must still come out as Skia would lay it.
     [Theory]
-    [InlineData("panels over panels, and a dropdown")]
-    [InlineData("a panel over a panel closes where the screen beneath changed meanwhile")]
-    [InlineData("a full panel closes back to the panel it hid, which changed meanwhile")]
-    [InlineData("notices of one size and of others close one after the next")]
-    public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play)
+    [InlineData("panels over panels, and a dropdown", 2560, 1440)]
+    [InlineData("a panel over a panel closes where the screen beneath changed meanwhile", 2560, 1440)]
+    [InlineData("a full panel closes back to the panel it hid, which changed meanwhile", 3840, 2160)]
+    [InlineData("notices of one size and of others close one after the next", 3840, 2160)]
+    public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, int width, int height)
     {
-        Restart(size: (2560, 1440));
+        Restart(size: (width, height));
         CheckPlay(plays[play]);
     }
 
