@@ -75,12 +75,12 @@ partial class Stage
 
         // The latest set aside first, so that where two overlap, what was there before either is what stays.
         for (var i = kept.Aside.Count - 1; i >= 0; i--)
-            Put(asidePixels.AsSpan(kept.Aside[i].At), backdrop!, kept.Aside[i].Part);
+            PixelCopy.Put(asidePixels.AsSpan(kept.Aside[i].At), backdrop!, kept.Aside[i].Part);
         var top = inSight[^1];
         Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. hidden]);
         PaintWithin(backdrop!, [.. stale, .. hidden], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
         foreach (var part in Occlusion.Around(area, hole))
-            CopyPixels(backdrop!, surface, part);
+            PixelCopy.Copy(backdrop!, surface, part);
         unpainted = (hole, top, top.Sheet);
         inFrame.Clear();
         inFrame.AddRange(beyond.Where(part => !over.Any(part.IntersectsWith)));
@@ -111,7 +111,7 @@ partial class Stage
 
         if (asidePixels.Length != most)
             asidePixels = GC.AllocateUninitializedArray<byte>(most);
-        Take(backdrop!, part, asidePixels.AsSpan(former.AsideBytes, bytes));
+        PixelCopy.Take(backdrop!, part, asidePixels.AsSpan(former.AsideBytes, bytes));
         former.Aside.Add((part, former.AsideBytes));
         former.AsideBytes += bytes;
     }
@@ -133,24 +133,6 @@ partial class Stage
         var all = stale.Aggregate(SKRectI.Union);
         stale.Clear();
         stale.Add(all);
-    }
-
-    static void Take(SKSurface from, SKRectI part, Span<byte> taken)
-    {
-        using var source = from.PeekPixels();
-        var pixels = source.GetPixelSpan();
-        var (rowBytes, row) = (source.RowBytes, 4 * part.Width);
-        for (var y = 0; y < part.Height; y++)
-            pixels.Slice((part.Top + y) * rowBytes + 4 * part.Left, row).CopyTo(taken[(y * row)..]);
-    }
-
-    static void Put(ReadOnlySpan<byte> taken, SKSurface into, SKRectI part)
-    {
-        using var destination = into.PeekPixels();
-        var pixels = destination.GetPixelSpan();
-        var (rowBytes, row) = (destination.RowBytes, 4 * part.Width);
-        for (var y = 0; y < part.Height; y++)
-            taken.Slice(y * row, row).CopyTo(pixels[((part.Top + y) * rowBytes + 4 * part.Left)..]);
     }
 
     /// <summary>

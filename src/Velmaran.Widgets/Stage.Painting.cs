@@ -11,7 +11,6 @@ partial class Stage
     const int MostRectangles = 6;
     const int MostUntraced = 64;
     const float PaperMargin = 4;
-    const int RowSkew = 64;
     const int MostInFrame = 32;
 
     readonly Tracer bannerTracer = new();
@@ -381,7 +380,7 @@ partial class Stage
                 if (copy)
                 {
                     SetAside(part);
-                    CopyPixels(surface, backdrop!, part);
+                    PixelCopy.Copy(surface, backdrop!, part);
                 }
                 var rest = inFrame[i];
                 inFrame.RemoveAt(i);
@@ -399,20 +398,8 @@ partial class Stage
     {
         Overwrite(inFrame);
         foreach (var part in inFrame)
-            CopyPixels(surface, backdrop!, part);
+            PixelCopy.Copy(surface, backdrop!, part);
         inFrame.Clear();
-    }
-
-    // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
-    internal static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
-    {
-        using var source = from.PeekPixels();
-        using var destination = into.PeekPixels();
-        var (sourceRow, destinationRow) = (source.RowBytes, destination.RowBytes);
-        var pixels = source.GetPixelSpan();
-        var target = destination.GetPixelSpan();
-        for (var row = part.Top; row < part.Bottom; row++)
-            pixels.Slice(row * sourceRow + 4 * part.Left, 4 * part.Width).CopyTo(target[(row * destinationRow + 4 * part.Left)..]);
     }
 
     /// <summary>
@@ -488,10 +475,7 @@ partial class Stage
         backdropSize = device.Size;
         (unpainted, former) = (null, null);
         inFrame.Clear();
-        // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
-        // page of memory on every row: copying a band of rows between them would then stall the processor.
-        var info = new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        backdrop = SKSurface.Create(info, info.RowBytes + RowSkew);
+        backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
         // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
         backdrop.Canvas.Clear(SKColors.Transparent);
@@ -521,7 +505,7 @@ partial class Stage
             {
                 if (under is not null)
                 {
-                    CopyPixels(under, surface, part);
+                    PixelCopy.Copy(under, surface, part);
                     continue;
                 }
 

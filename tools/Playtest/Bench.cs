@@ -60,6 +60,7 @@ static class Bench
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));
         Report("load", () => saves.读取存档(1));
+        Scrims(output, screen, game.Stage.Scale);
 
         void PressAndPaint(string caption)
         {
@@ -100,6 +101,56 @@ static class Bench
             }
 
             output.WriteLine($"{name} {times.Order().ElementAt(times.Count / 2):0.000}");
+        }
+    }
+
+    /// <summary>
+    /// A scrim over the whole frame, laid as one fill, which over many pixels is blended on several cores, and as bands
+    /// small enough for Skia to lay itself: warm, one after another, and cold, as the first frame after a pause, once
+    /// the cores have slept and the pixels have left the caches.
+    /// </summary>
+    static void Scrims(TextWriter output, Frame frame, float scale)
+    {
+        var whole = new Rect(0, 0, 1280, 720);
+        var scrim = Theme.Ink.Faded(0.58f);
+        Rect[] bands = [.. Enumerable.Range(0, 72).Select(band => new Rect(0, 10 * band, 1280, 10))];
+        var evicted = new byte[64 << 20];
+        foreach (var (name, rects) in new[] { ("blend", new[] { whole }), ("skia", bands) })
+        {
+            var fills = new Fills(rects, scrim);
+            output.WriteLine($"scrim-{name} {Median(40, () => { }, () => frame.Paint(fills, scale)):0.000}");
+            output.WriteLine($"scrim-{name}-cold {Median(10, Cool, () => frame.Paint(fills, scale)):0.000}");
+        }
+
+        void Cool()
+        {
+            Thread.Sleep(1000);
+            Array.Fill(evicted, (byte)1);
+        }
+    }
+
+    static double Median(int runs, Action before, Action action)
+    {
+        List<double> times = [];
+        for (var run = 0; run < runs; run++)
+        {
+            before();
+            var start = Stopwatch.GetTimestamp();
+            action();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times.Order().ElementAt(times.Count / 2);
+    }
+
+    sealed class Fills(Rect[] rects, Color color) : Widget
+    {
+        protected override Size MeasureContent(float width) => new(1280, 720);
+
+        protected override void PaintSelf(Canvas canvas)
+        {
+            foreach (var rect in rects)
+                canvas.Fill(rect, color);
         }
     }
 
