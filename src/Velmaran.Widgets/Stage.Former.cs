@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Velmaran.Widgets.Rectangles;
 
 namespace Velmaran.Widgets;
 
@@ -42,7 +43,7 @@ partial class Stage
         if (backdrop is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
             return;
         List<SKRectI> stale = [.. inFrame];
-        if (unpainted is { } left)
+        if (paper is { } left)
             stale.Add(left.Pixels);
         Damage(stale, [.. layers.Where(inSight.Contains).SelectMany(layer => layer.Tracer.Damage)]);
         former = new(layers, shadows, paintedFree, stale);
@@ -54,44 +55,38 @@ partial class Stage
     /// where it is stale, and copies it into the frame, but where the paper of the front sheet will cover it whole.
     /// </summary>
     /// <param name="area">Where the frame changes: beyond it, the frame shows what lies beneath as it is.</param>
-    /// <param name="hole">The paper of the topmost sheet, which paints over all beneath it.</param>
+    /// <param name="front">The paper of the topmost sheet, which paints over all beneath it.</param>
     /// <returns>Whether that was done: painting all beneath afresh costs less where most of it is stale.</returns>
-    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, Former? kept, SKRectI hole)
+    bool ShowFormer(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, Former? kept, SKRectI front)
     {
         if (kept is null)
             return false;
         var lower = inSight[..^1];
         Damage(kept.Stale, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
 
-        // Cut by the hole only before settling, since a shape cut at the edge of a repaint may come out otherwise.
-        var stale = Settle(Beside(Within(kept.Stale, area), hole), lower.Select(layer => layer.Tracer), area);
-        if (2 * Area(Beside(stale, hole)) > Area([area]) - Area([hole]))
+        // Cut by the paper only before settling, since a shape cut at the edge of a repaint may come out otherwise.
+        var stale = Settle(Beside(Within(kept.Stale, area), front), lower.Select(layer => layer.Tracer), area);
+        if (2 * Area(Beside(stale, front)) > Area(area) - Area(front))
             return false;
 
         // Beyond the area the frame holds what is stale, but where the banner or a pop-up lies over it.
         var over = OverLayers().Select(Pixels).ToList();
         var beyond = Beside(kept.Stale, area);
-        var hidden = Settle([.. beyond.Where(part => over.Any(part.IntersectsWith))], lower.Select(layer => layer.Tracer), Device);
+        var overlaid = Settle([.. beyond.Where(part => over.Any(part.IntersectsWith))], lower.Select(layer => layer.Tracer), Device);
 
         // The latest set aside first, so that where two overlap, what was there before either is what stays.
         for (var i = kept.Aside.Count - 1; i >= 0; i--)
             PixelCopy.Put(asidePixels.AsSpan(kept.Aside[i].At), backdrop!, kept.Aside[i].Part);
         var top = inSight[^1];
-        Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. hidden]);
-        PaintWithin(backdrop!, [.. stale, .. hidden], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
-        foreach (var part in Occlusion.Around(area, hole))
+        Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. overlaid]);
+        PaintWithin(backdrop!, [.. stale, .. overlaid], canvas => PaintBeneath(canvas, inSight, free), paper: front);
+        foreach (var part in Around(area, front))
             PixelCopy.Copy(backdrop!, surface, part);
-        unpainted = (hole, top, top.Sheet);
+        paper = (front, top, top.Sheet);
         inFrame.Clear();
         inFrame.AddRange(beyond.Where(part => !over.Any(part.IntersectsWith)));
         return true;
     }
-
-    /// <summary>The parts of the rectangles that lie beside the hole.</summary>
-    static List<SKRectI> Beside(List<SKRectI> rectangles, SKRectI hole) =>
-        [.. rectangles.SelectMany(part => part.IntersectsWith(hole) ? Occlusion.Around(part, SKRectI.Intersect(part, hole)) : [part])];
-
-    static long Area(List<SKRectI> rectangles) => rectangles.Sum(part => (long)part.Width * part.Height);
 
     /// <summary>
     /// Before the backdrop takes a part from the frame, as where the edges of the sheet in front are painted over it,

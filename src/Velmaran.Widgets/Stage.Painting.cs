@@ -1,9 +1,11 @@
 using SkiaSharp;
+using static Velmaran.Widgets.Rectangles;
 
 namespace Velmaran.Widgets;
 
-// A frame paints only what looks different from the last one. The layers beneath the topmost, with the scrim that
-// dims them, are kept as one picture, the backdrop, and are painted again only where they themselves change.
+// A frame paints only what looks different from the last one; README.md in this folder tells how. The layers beneath
+// the topmost, with the scrim that dims them, are kept as one picture, the backdrop, and are painted again only where
+// they themselves change.
 partial class Stage
 {
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
@@ -38,8 +40,11 @@ partial class Stage
     /// <summary>The screen beneath the panels that the backdrop was last made for.</summary>
     Layer? backdropScreen;
 
-    /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
-    (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
+    /// <summary>
+    /// The paper of the sheet in front, as it lay when the backdrop was left unpainted beneath it: the sheet paints over
+    /// it whole while it stays put.
+    /// </summary>
+    (SKRectI Pixels, Layer Front, Rect? Sheet)? paper;
 
     /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
     readonly List<SKRectI> inFrame = [];
@@ -54,40 +59,28 @@ partial class Stage
         Layout();
         var inSight = InSight();
         var free = Free(inSight);
-        var samePixels = paintedOn == (target, Scale, Window);
-        var changed = !inSight.SequenceEqual(paintedLayers);
-        // One layer in front taking another's place over the same layers, as one notice after the next, changes the
-        // frame as a change within the front would: where either of them reaches.
-        var gone = changed && samePixels && !needsWhole && Replaced(inSight, free, size) ? paintedLayers[^1] : null;
-        var whole = !samePixels || changed && gone is null;
-        var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
+        var plan = Plan(inSight, free, size, target);
+        var (whole, closed, gone) = (plan.Whole, plan.Kind == FrameKind.Closed, plan.Gone);
         // The shadows of the layers last painted, before the trace moves them.
-        var shadows = whole && samePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
+        var shadows = whole && plan.SamePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
         var device = SKRectI.Create(size);
-        var traced = whole || gone is not null || needsWhole || needsTrace;
-        List<SKRectI> beneath = [], front = [];
+        var traced = plan.Kind != FrameKind.Same || needsWhole || needsTrace;
+        List<SKRectI> beneath = [], front = [], reached = [];
 
         // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
-        var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
         if (closed)
             Damage(front, Reached(paintedLayers[1..], free));
-
-        // From panels to others over the same screen, the frame changes only where either reach, or something changed.
-        var swapped = whole && !closed && samePixels && !needsWhole && inSight.Count > 1 && paintedLayers.Count > 1
-            && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
-        // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
-        // to the next.
-        var dimmedAlike = swapped && DimAlike(paintedLayers, inSight);
-        List<SKRectI> reached = [];
-        if (swapped)
-            Damage(reached, Reached(paintedLayers[1..], dimmedAlike ? null : paintedFree));
+        if (plan.WithinReach)
+            Damage(reached, Reached(paintedLayers[1..], plan.DimmedAlike ? null : paintedFree));
         var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
         // Where the old front lay, and all of the new one, which may have been traced before, when it was last in sight.
         if (gone is not null)
             Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow));
+        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow)))
+            plan = plan.OverMovedShadow();
+        var opened = plan.Kind == FrameKind.Opened;
         if (opened)
             shown = NotShownBeneath(inSight);
         NoteUntraced(traced);
@@ -98,9 +91,9 @@ partial class Stage
             KeepFormer(shadows, inSight);
 
         var area = device;
-        if (swapped)
+        if (plan.WithinReach)
         {
-            Damage(reached, Reached(inSight[1..], dimmedAlike ? null : free));
+            Damage(reached, Reached(inSight[1..], plan.DimmedAlike ? null : free));
             area = Enclosing([.. reached, .. beneath, .. front], inSight, device);
         }
 
@@ -114,7 +107,7 @@ partial class Stage
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         KeepBackdropFor(inSight);
-        if (!samePixels && backdrop is not null)
+        if (!plan.SamePixels && backdrop is not null)
             MakeBackdrop(device);
         // Beyond the area the frame stays as it is, and the backdrop, made for the panels left, holds what lies beneath
         // there as well, but where the frame alone held it.
@@ -125,22 +118,22 @@ partial class Stage
             inFrame.AddRange(beyond);
         }
         // Where the old front's paper left the backdrop unpainted, the new one's may cover it as well.
-        if (gone is not null && unpainted is { } hole && hole.Front == gone && hole.Sheet == gone.Sheet
-            && Covered(surface, inSight, free, device) is { } cover && cover.Contains(hole.Pixels))
+        if (gone is not null && paper is { } old && old.Front == gone && old.Sheet == gone.Sheet
+            && FindPaper(surface, inSight, free, device) is { } found && found.Contains(old.Pixels))
         {
-            unpainted = (hole.Pixels, inSight[^1], inSight[^1].Sheet);
+            paper = (old.Pixels, inSight[^1], inSight[^1].Sheet);
         }
 
-        if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
+        if (paper is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
-            unpainted = null;
+            paper = null;
         }
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
         var inPlace = opened;
-        if (whole && !opened && inSight.Count > 1 && Covered(surface, inSight, free, area) is { } paper)
-            inPlace = ShowFormer(surface, inSight, free, area, back, paper) || PaintBeneathInFrame(surface, inSight, free, area, paper);
+        if (whole && !opened && inSight.Count > 1 && FindPaper(surface, inSight, free, area) is { } sheet)
+            inPlace = ShowFormer(surface, inSight, free, area, back, sheet) || PaintBeneathInFrame(surface, inSight, free, area, sheet);
         if (opened)
             ReuseFrame(surface, inSight, free, area, shown);
         if (inPlace)
@@ -161,6 +154,29 @@ partial class Stage
         var under = inSight.Count > 1 ? backdrop : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
+    }
+
+    /// <summary>What kind of frame this is, from the layers in sight and those last painted.</summary>
+    FramePlan Plan(List<Layer> inSight, Rect free, SKSizeI size, object target)
+    {
+        if (paintedOn != (target, Scale, Window))
+            return new(FrameKind.Anew, SamePixels: false);
+        if (inSight.SequenceEqual(paintedLayers))
+            return new(FrameKind.Same, SamePixels: true);
+        if (needsWhole)
+            return new(FrameKind.Anew, SamePixels: true);
+        if (Replaced(inSight, free, size))
+            return new(FrameKind.Replaced, SamePixels: true, Gone: paintedLayers[^1]);
+        if (inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen)
+            return new(FrameKind.Closed, SamePixels: true);
+
+        // From panels to others over the same screen, the frame changes only where either reach, or something changed.
+        var withinReach = inSight.Count > 1 && paintedLayers.Count > 1 && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
+        var kind = inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers) ? FrameKind.Opened
+            : withinReach ? FrameKind.Swapped : FrameKind.Anew;
+        // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
+        // to the next.
+        return new(kind, SamePixels: true, WithinReach: withinReach, DimmedAlike: withinReach && DimAlike(paintedLayers, inSight));
     }
 
     /// <summary>
@@ -208,10 +224,6 @@ partial class Stage
         changes.Count > 0
         && Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
             is [var settled] ? settled : device;
-
-    /// <summary>The parts of the rectangles that lie within the area.</summary>
-    static List<SKRectI> Within(List<SKRectI> rectangles, SKRectI area) =>
-        [.. rectangles.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
 
     /// <summary>Where the banner and the pop-ups lie over all the layers, as far as they were last traced.</summary>
     IEnumerable<Rect> OverLayers() => new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>();
@@ -276,7 +288,7 @@ partial class Stage
         damage.Clear();
         damaged.Clear();
         untraced.Clear();
-        (unpainted, former) = (null, null);
+        (paper, former) = (null, null);
         inFrame.Clear();
     }
 
@@ -290,12 +302,6 @@ partial class Stage
     }
 
     static IEnumerable<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
-
-    static Rect Union(Rect a, Rect b)
-    {
-        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
-        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
-    }
 
     /// <summary>
     /// Something may look different, or lie elsewhere: lay out, and trace what is in sight. Whatever made the change, a
@@ -312,17 +318,17 @@ partial class Stage
         // The pixels are kept for the next panel: new ones from the system cost more than painting them.
         if (inSight.Count < 2)
             return;
-        SKRectI? covered = null;
+        SKRectI? found = null;
         if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
         {
             var top = inSight[^1];
-            covered = Covered(surface, inSight, free, device);
-            (region, unpainted) = ([device], covered is { } left ? (left, top, top.Sheet) : null);
+            found = FindPaper(surface, inSight, free, device);
+            (region, paper) = ([device], found is { } left ? (left, top, top.Sheet) : null);
             inFrame.Clear();
         }
 
         Overwrite(region);
-        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
+        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), paper: found);
     }
 
     /// <summary>
@@ -335,15 +341,15 @@ partial class Stage
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
-        var covered = Covered(surface, inSight, free, area);
-        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(area, hole)] : [area];
+        var found = FindPaper(surface, inSight, free, area);
+        List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
-        if (covered is { } paper)
-            elsewhere.RemoveAll(paper.Contains);
+        if (found is { } covering)
+            elsewhere.RemoveAll(covering.Contains);
         elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
-        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
+        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), paper: found);
         MakeBackdrop(Device);
-        unpainted = covered is { } left ? (left, top, top.Sheet) : null;
+        paper = found is { } left ? (left, top, top.Sheet) : null;
         inFrame.AddRange(around);
     }
 
@@ -353,14 +359,14 @@ partial class Stage
     /// </summary>
     /// <returns>Whether the sheet covers enough for that; if not, nothing is painted.</returns>
     /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
-    /// <param name="hole">The paper of the topmost sheet, as <see cref="Covered"/> finds it.</param>
-    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI hole)
+    /// <param name="front">The paper of the topmost sheet, as <see cref="FindPaper"/> finds it.</param>
+    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI front)
     {
         var top = inSight[^1];
         MakeBackdrop(Device);
-        PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
-        unpainted = (hole, top, top.Sheet);
-        inFrame.AddRange(Occlusion.Around(area, hole));
+        PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), paper: front);
+        paper = (front, top, top.Sheet);
+        inFrame.AddRange(Around(area, front));
         return true;
     }
 
@@ -384,7 +390,7 @@ partial class Stage
                 }
                 var rest = inFrame[i];
                 inFrame.RemoveAt(i);
-                inFrame.AddRange(Occlusion.Around(rest, part));
+                inFrame.AddRange(Around(rest, part));
             }
         }
 
@@ -407,7 +413,7 @@ partial class Stage
     /// sheet from side to side and fills most of its height. Anything narrower may be a part of its content, which
     /// keeps a margin and can change while the sheet stays put.
     /// </summary>
-    SKRectI? Covered(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
+    SKRectI? FindPaper(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
     {
         var native = surface.Canvas;
         if (inSight[^1].Sheet is not { } area)
@@ -419,8 +425,8 @@ partial class Stage
         using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
             PaintFront(finding, inSight, free);
         native.Restore();
-        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
-            && paper.Width >= sheet.Width - PaperMargin * Scale && 2 * paper.Height >= sheet.Height ? paper : null;
+        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } found
+            && found.Width >= sheet.Width - PaperMargin * Scale && 2 * found.Height >= sheet.Height ? found : null;
     }
 
     /// <summary>
@@ -436,7 +442,7 @@ partial class Stage
         else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
         {
             backdrop.Dispose();
-            (backdrop, unpainted, former, asidePixels) = (null, null, null, []);
+            (backdrop, paper, former, asidePixels) = (null, null, null, []);
             inFrame.Clear();
         }
     }
@@ -473,7 +479,7 @@ partial class Stage
             return false;
         backdrop?.Dispose();
         backdropSize = device.Size;
-        (unpainted, former) = (null, null);
+        (paper, former) = (null, null);
         inFrame.Clear();
         backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
@@ -488,8 +494,8 @@ partial class Stage
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
     /// <param name="over">Paints over what is there, which is what lies beneath.</param>
-    /// <param name="hidden">Where something painted later hides it all, so that it is left as it is, or partly painted.</param>
-    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false, SKRectI? hidden = null)
+    /// <param name="paper">Where the front sheet's paper will hide it all, so that it is left as it is, or partly painted.</param>
+    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false, SKRectI? paper = null)
     {
         var native = surface.Canvas;
         foreach (var rectangle in rectangles)
@@ -497,10 +503,10 @@ partial class Stage
             native.Save();
             native.ClipRect(rectangle);
             occlusion.Clear();
-            using (var finding = new Canvas(surface, Scale, occlusion, finding: true, hidden))
+            using (var finding = new Canvas(surface, Scale, occlusion, finding: true, paper))
                 paint(finding);
-            if (hidden is { } hole)
-                occlusion.Add(int.MaxValue, hole);
+            if (paper is { } sheet)
+                occlusion.Add(int.MaxValue, sheet);
             foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
                 if (under is not null)
@@ -515,7 +521,7 @@ partial class Stage
                 native.Restore();
             }
 
-            using (var canvas = new Canvas(surface, Scale, occlusion, hidden: hidden))
+            using (var canvas = new Canvas(surface, Scale, occlusion, paper: paper))
                 paint(canvas);
             native.Restore();
         }
@@ -600,10 +606,7 @@ partial class Stage
             rectangles.Add(Pixels(area));
     }
 
-    // A pixel more on each side, for the edges that antialiasing softens.
-    SKRectI Pixels(Rect area) => new(
-        (int)MathF.Floor(area.X * Scale) - 1, (int)MathF.Floor(area.Y * Scale) - 1,
-        (int)MathF.Ceiling(area.Right * Scale) + 1, (int)MathF.Ceiling(area.Bottom * Scale) + 1);
+    SKRectI Pixels(Rect area) => Rectangles.Pixels(area, Scale);
 
     /// <summary>
     /// Makes the rectangles to repaint: none overlaps another, and each holds every softened shape whose edge it
@@ -615,43 +618,8 @@ partial class Stage
         if (rectangles.Count == 0)
             return rectangles;
         var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
-        var settled = Settle(rectangles, shapes, device);
-        return settled.Count <= MostRectangles ? settled : Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
-    }
-
-    static List<SKRectI> Settle(List<SKRectI> rectangles, List<(SKRectI Edge, SKRectI Whole)> shapes, SKRectI device)
-    {
-        List<SKRectI> settled = [];
-        foreach (var rectangle in rectangles)
-        {
-            var grown = SKRectI.Intersect(rectangle, device);
-            if (grown.IsEmpty)
-                continue;
-            for (var changed = true; changed;)
-            {
-                changed = false;
-                foreach (var (edge, whole) in shapes)
-                {
-                    if (edge.IntersectsWith(grown) && !grown.Contains(whole))
-                    {
-                        (grown, changed) = (SKRectI.Union(grown, whole), true);
-                    }
-                }
-
-                for (var i = settled.Count - 1; i >= 0; i--)
-                {
-                    if (settled[i].IntersectsWith(grown))
-                    {
-                        (grown, changed) = (SKRectI.Union(grown, settled[i]), true);
-                        settled.RemoveAt(i);
-                    }
-                }
-            }
-
-            settled.Add(SKRectI.Intersect(grown, device));
-        }
-
-        return settled;
+        var settled = Rectangles.Settle(rectangles, shapes, device);
+        return settled.Count <= MostRectangles ? settled : Rectangles.Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
     }
 
     Rect Free(List<Layer> inSight) => (inSight.FirstOrDefault() as Screen)?.Free ?? Window;
