@@ -7,26 +7,14 @@ namespace Velmaran.Widgets;
 // what lay beneath the panel it was opened over. When it closes, that is shown again from there, but where it changed.
 partial class Stage
 {
-    /// <summary>Most of the former backdrop's pixels set aside where an edge of the panel in front was copied over them, as a share of the whole.</summary>
-    const int MostSetAside = 16;
-
-    /// <summary>What the backdrop holds of the layers last left for others.</summary>
-    Former? former;
-
-    /// <summary>
-    /// Where what is set aside is kept. Only the one former sets aside, and one taken back puts its own back before the
-    /// next sets any aside, so the same pages serve one after another instead of new ones from the system each time.
-    /// </summary>
-    byte[] asidePixels = [];
-
     /// <summary>
     /// Gives what the backdrop holds of the layers now in sight, if they are the ones last left for others, with their
     /// shadows and the free room as they were; any other change of layers makes it stale.
     /// </summary>
     Former? TakeFormer(List<Layer> inSight, Rect free)
     {
-        var kept = former;
-        former = null;
+        var kept = backdrop.Former;
+        backdrop.Former = null;
         return kept is not null && kept.Free == free && inSight.SequenceEqual(kept.Layers)
             && kept.Shadows.SequenceEqual(inSight.Select(layer => layer.Shadow)) ? kept : null;
     }
@@ -40,14 +28,14 @@ partial class Stage
     void KeepFormer(List<Rect?> shadows, List<Layer> inSight)
     {
         var layers = paintedLayers;
-        if (backdrop is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
+        if (backdrop.Pixels is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
             return;
-        List<SKRectI> stale = [.. inFrame];
-        if (paper is { } left)
+        List<SKRectI> stale = [.. backdrop.InFrame];
+        if (backdrop.Paper is { } left)
             stale.Add(left.Pixels);
         Damage(stale, [.. layers.Where(inSight.Contains).SelectMany(layer => layer.Tracer.Damage)]);
-        former = new(layers, shadows, paintedFree, stale);
-        Overwrite([]);
+        backdrop.Former = new(layers, shadows, paintedFree, stale);
+        backdrop.Overwrite([]);
     }
 
     /// <summary>
@@ -74,79 +62,15 @@ partial class Stage
         var beyond = Beside(kept.Stale, area);
         var overlaid = Settle([.. beyond.Where(part => over.Any(part.IntersectsWith))], lower.Select(layer => layer.Tracer), Device);
 
-        // The latest set aside first, so that where two overlap, what was there before either is what stays.
-        for (var i = kept.Aside.Count - 1; i >= 0; i--)
-            PixelCopy.Put(asidePixels.AsSpan(kept.Aside[i].At), backdrop!, kept.Aside[i].Part);
+        backdrop.PutBack(kept);
         var top = inSight[^1];
-        Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. overlaid]);
-        PaintWithin(backdrop!, [.. stale, .. overlaid], canvas => PaintBeneath(canvas, inSight, free), paper: front);
+        backdrop.Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. overlaid]);
+        PaintWithin(backdrop.Pixels!, [.. stale, .. overlaid], canvas => PaintBeneath(canvas, inSight, free), paper: front);
         foreach (var part in Around(area, front))
-            PixelCopy.Copy(backdrop!, surface, part);
-        paper = (front, top, top.Sheet);
-        inFrame.Clear();
-        inFrame.AddRange(beyond.Where(part => !over.Any(part.IntersectsWith)));
+            PixelCopy.Copy(backdrop.Pixels!, surface, part);
+        backdrop.Paper = (front, top, top.Sheet);
+        backdrop.InFrame.Clear();
+        backdrop.InFrame.AddRange(beyond.Where(part => !over.Any(part.IntersectsWith)));
         return true;
-    }
-
-    /// <summary>
-    /// Before the backdrop takes a part from the frame, as where the edges of the sheet in front are painted over it,
-    /// sets aside what it held there of the former one, as far as that stays small; beyond, it goes stale there.
-    /// </summary>
-    void SetAside(SKRectI part)
-    {
-        if (former is null)
-            return;
-        var bytes = 4 * part.Width * part.Height;
-        var most = 4 * backdropSize.Width * backdropSize.Height / MostSetAside;
-        if (former.AsideBytes + bytes > most)
-        {
-            Overwrite([part]);
-            return;
-        }
-
-        if (asidePixels.Length != most)
-            asidePixels = GC.AllocateUninitializedArray<byte>(most);
-        PixelCopy.Take(backdrop!, part, asidePixels.AsSpan(former.AsideBytes, bytes));
-        former.Aside.Add((part, former.AsideBytes));
-        former.AsideBytes += bytes;
-    }
-
-    /// <summary>Notes that the backdrop is painted anew in these parts, where it then no longer holds what it held.</summary>
-    void Overwrite(List<SKRectI> parts)
-    {
-        if (former is not { Stale: var stale })
-            return;
-        stale.AddRange(parts);
-        if (stale.Any(part => part.Contains(SKRectI.Create(backdropSize))))
-        {
-            former = null;
-            return;
-        }
-
-        if (stale.Count <= MostInFrame)
-            return;
-        var all = stale.Aggregate(SKRectI.Union);
-        stale.Clear();
-        stale.Add(all);
-    }
-
-    /// <summary>
-    /// The layers last left for others, with their shadows and the free room then; where the backdrop's pixels no longer
-    /// hold what lay beneath the topmost of them, and what they held where they were copied over, set aside.
-    /// </summary>
-    sealed class Former(List<Layer> layers, List<Rect?> shadows, Rect free, List<SKRectI> stale)
-    {
-        public List<Layer> Layers { get; } = layers;
-
-        public List<Rect?> Shadows { get; } = shadows;
-
-        public Rect Free { get; } = free;
-
-        public List<SKRectI> Stale { get; } = stale;
-
-        /// <summary>Each part set aside, and where its pixels begin among those set aside.</summary>
-        public List<(SKRectI Part, int At)> Aside { get; } = [];
-
-        public int AsideBytes { get; set; }
     }
 }

@@ -13,7 +13,6 @@ partial class Stage
     const int MostRectangles = 6;
     const int MostUntraced = 64;
     const float PaperMargin = 4;
-    const int MostInFrame = 32;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -34,20 +33,8 @@ partial class Stage
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSizeI paintedSize;
     Rect paintedFree;
-    SKSurface? backdrop;
-    SKSizeI backdropSize;
+    readonly Backdrop backdrop = new();
 
-    /// <summary>The screen beneath the panels that the backdrop was last made for.</summary>
-    Layer? backdropScreen;
-
-    /// <summary>
-    /// The paper of the sheet in front, as it lay when the backdrop was left unpainted beneath it: the sheet paints over
-    /// it whole while it stays put.
-    /// </summary>
-    (SKRectI Pixels, Layer Front, Rect? Sheet)? paper;
-
-    /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
-    readonly List<SKRectI> inFrame = [];
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -107,27 +94,27 @@ partial class Stage
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         KeepBackdropFor(inSight);
-        if (!plan.SamePixels && backdrop is not null)
-            MakeBackdrop(device);
+        if (!plan.SamePixels && backdrop.Pixels is not null)
+            backdrop.Make(device.Size);
         // Beyond the area the frame stays as it is, and the backdrop, made for the panels left, holds what lies beneath
         // there as well, but where the frame alone held it.
         if (whole)
         {
-            var beyond = Beside(inFrame, area);
-            inFrame.Clear();
-            inFrame.AddRange(beyond);
+            var beyond = Beside(backdrop.InFrame, area);
+            backdrop.InFrame.Clear();
+            backdrop.InFrame.AddRange(beyond);
         }
         // Where the old front's paper left the backdrop unpainted, the new one's may cover it as well.
-        if (gone is not null && paper is { } old && old.Front == gone && old.Sheet == gone.Sheet
+        if (gone is not null && backdrop.Paper is { } old && old.Front == gone && old.Sheet == gone.Sheet
             && FindPaper(surface, inSight, free, device) is { } found && found.Contains(old.Pixels))
         {
-            paper = (old.Pixels, inSight[^1], inSight[^1].Sheet);
+            backdrop.Paper = (old.Pixels, inSight[^1], inSight[^1].Sheet);
         }
 
-        if (paper is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
+        if (backdrop.Paper is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
-            paper = null;
+            backdrop.Paper = null;
         }
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
@@ -141,7 +128,7 @@ partial class Stage
 
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(surface, inSight, free, device, beneath);
-        TakeFromFrame(surface, beneath, copy: false);
+        backdrop.TakeFromFrame(surface, beneath, copy: false);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
@@ -150,8 +137,8 @@ partial class Stage
         List<SKRectI> inked = [];
         if (inPlace)
             Damage(inked, [.. new[] { inSight[^1].Ink.Reach }.OfType<Rect>(), .. OverLayers()]);
-        TakeFromFrame(surface, inPlace ? Within(inked, area) : front, copy: true);
-        var under = inSight.Count > 1 ? backdrop : null;
+        backdrop.TakeFromFrame(surface, inPlace ? Within(inked, area) : front, copy: true);
+        var under = inSight.Count > 1 ? backdrop.Pixels : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
     }
@@ -244,7 +231,7 @@ partial class Stage
         && BackdropKept(free, size);
 
     /// <summary>Whether the backdrop still serves a frame of the size with the free room last painted.</summary>
-    bool BackdropKept(Rect free, SKSizeI size) => paintedFree == free && backdrop is not null && backdropSize == size;
+    bool BackdropKept(Rect free, SKSizeI size) => paintedFree == free && backdrop.Pixels is not null && backdrop.Size == size;
 
     /// <summary>Whether the two stacks of layers lay a scrim over the same depths, so that beyond them they dim alike.</summary>
     static bool DimAlike(List<Layer> these, List<Layer> those) =>
@@ -288,8 +275,7 @@ partial class Stage
         damage.Clear();
         damaged.Clear();
         untraced.Clear();
-        (paper, former) = (null, null);
-        inFrame.Clear();
+        backdrop.Forget();
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -319,16 +305,16 @@ partial class Stage
         if (inSight.Count < 2)
             return;
         SKRectI? found = null;
-        if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
+        if (backdrop.Make(device.Size) || region.Any(part => part.Contains(device)))
         {
             var top = inSight[^1];
             found = FindPaper(surface, inSight, free, device);
-            (region, paper) = ([device], found is { } left ? (left, top, top.Sheet) : null);
-            inFrame.Clear();
+            (region, backdrop.Paper) = ([device], found is { } left ? (left, top, top.Sheet) : null);
+            backdrop.InFrame.Clear();
         }
 
-        Overwrite(region);
-        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), paper: found);
+        backdrop.Overwrite(region);
+        PaintWithin(backdrop.Pixels!, region, canvas => PaintBeneath(canvas, inSight, free), paper: found);
     }
 
     /// <summary>
@@ -348,9 +334,9 @@ partial class Stage
             elsewhere.RemoveAll(covering.Contains);
         elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), paper: found);
-        MakeBackdrop(Device);
-        paper = found is { } left ? (left, top, top.Sheet) : null;
-        inFrame.AddRange(around);
+        backdrop.Make(paintedSize);
+        backdrop.Paper = found is { } left ? (left, top, top.Sheet) : null;
+        backdrop.InFrame.AddRange(around);
     }
 
     /// <summary>
@@ -363,49 +349,11 @@ partial class Stage
     bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI front)
     {
         var top = inSight[^1];
-        MakeBackdrop(Device);
+        backdrop.Make(paintedSize);
         PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), paper: front);
-        paper = (front, top, top.Sheet);
-        inFrame.AddRange(Around(area, front));
+        backdrop.Paper = (front, top, top.Sheet);
+        backdrop.InFrame.AddRange(Around(area, front));
         return true;
-    }
-
-    /// <summary>
-    /// Copies from the frame the parts of the backdrop that it alone holds and that are about to be painted over there,
-    /// or, once the backdrop has been painted anew in them, forgets them.
-    /// </summary>
-    void TakeFromFrame(SKSurface surface, List<SKRectI> rectangles, bool copy)
-    {
-        foreach (var rectangle in rectangles)
-        {
-            for (var i = inFrame.Count - 1; i >= 0; i--)
-            {
-                var part = SKRectI.Intersect(inFrame[i], rectangle);
-                if (part.Width <= 0 || part.Height <= 0)
-                    continue;
-                if (copy)
-                {
-                    SetAside(part);
-                    PixelCopy.Copy(surface, backdrop!, part);
-                }
-                var rest = inFrame[i];
-                inFrame.RemoveAt(i);
-                inFrame.AddRange(Around(rest, part));
-            }
-        }
-
-        // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
-        if (inFrame.Count > MostInFrame)
-            TakeAllFromFrame(surface);
-    }
-
-    /// <summary>Copies from the frame every part of the backdrop that it alone holds.</summary>
-    void TakeAllFromFrame(SKSurface surface)
-    {
-        Overwrite(inFrame);
-        foreach (var part in inFrame)
-            PixelCopy.Copy(surface, backdrop!, part);
-        inFrame.Clear();
     }
 
     /// <summary>
@@ -437,13 +385,11 @@ partial class Stage
     {
         if (inSight.Count > 1)
         {
-            backdropScreen = inSight[0];
+            backdrop.Screen = inSight[0];
         }
-        else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
+        else if (backdrop.Pixels is not null && inSight.FirstOrDefault() != backdrop.Screen)
         {
-            backdrop.Dispose();
-            (backdrop, paper, former, asidePixels) = (null, null, null, []);
-            inFrame.Clear();
+            backdrop.Release();
         }
     }
 
@@ -461,32 +407,16 @@ partial class Stage
             return;
         if (paintedLayers is [var screen])
         {
-            backdropScreen = screen;
-            MakeBackdrop(Device);
+            backdrop.Screen = screen;
+            backdrop.Make(paintedSize);
         }
-        else if (backdrop is not null && inFrame.Count > 0 && !(former?.Layers.Count > paintedLayers.Count))
+        else if (backdrop.Pixels is not null && backdrop.InFrame.Count > 0 && !(backdrop.Former?.Layers.Count > paintedLayers.Count))
         {
-            TakeAllFromFrame(surface);
+            backdrop.TakeAllFromFrame(surface);
         }
     }
 
     SKRectI Device => SKRectI.Create(paintedSize);
-
-    /// <summary>Gives whether the backdrop's pixels are new.</summary>
-    bool MakeBackdrop(SKRectI device)
-    {
-        if (backdrop is not null && backdropSize == device.Size)
-            return false;
-        backdrop?.Dispose();
-        backdropSize = device.Size;
-        (paper, former) = (null, null);
-        inFrame.Clear();
-        backdrop = SKSurface.Create(new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-
-        // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
-        backdrop.Canvas.Clear(SKColors.Transparent);
-        return true;
-    }
 
     /// <summary>
     /// Paints each rectangle on its own. Within a plain rectangle the edges come out as they do unclipped; a region of
