@@ -45,6 +45,7 @@ public class PaintTests : StageTest
         { "a full panel closes back to the panel it hid, which changed meanwhile", test => test.BackFromAFullPanel() },
         { "a panel closes back to one with rounded boxes close round its sheet", test => test.BackToTheBank() },
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
+        { "two panels take the place of two others in one press, and give it back under a pop-up", test => test.TwoForTwo() },
     };
 
     public static TheoryData<string> Plays => [.. plays.Keys];
@@ -286,6 +287,34 @@ public class PaintTests : StageTest
             Step(() => Game.Press("小"));
             Step(() => Game.Strike(Key.Escape));
         }
+    }
+
+    // Two panels take the place of two others under as many scrims, so that beyond where they reach the frame stays as
+    // it is. Going back shows again what the backdrop kept of the first two, but where the date beneath changed under a
+    // pop-up out there: the frame shows the pop-up, and must not lend it to the backdrop once it goes.
+    void TwoForTwo()
+    {
+        Panel first = Declare(new Label("甲")), second = new("乙", PanelSize.Small), third = Declare(new Label("丙"));
+        var fourth = new Panel("丁", PanelSize.Small);
+        second.Content = [new Button("换") { Action = () => { second.Hide(); first.Hide(); third.Show(); fourth.Show(); } }];
+        fourth.Content = [new Button("回") { Action = () => { fourth.Hide(); third.Hide(); first.Show(); second.Show(); } }];
+        Step(first.Show);
+        Step(second.Show);
+        Step(Game.Pause);
+        Step(() => Game.Press("换"));
+        Step(() =>
+        {
+            UI.弹出提示("一条长长的提示，盖住屏幕上的日期");
+            Game.Wait(0.5);
+        });
+        Step(() =>
+        {
+            Game.Stage.Clock.After(0, TimeManager.Instance.时间流逝逻辑);
+            Game.Wait(0.1);
+        });
+        Step(() => Game.Press("回"));
+        Step(() => Game.Wait(5));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void BackToTheBank()
