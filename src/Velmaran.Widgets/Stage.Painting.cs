@@ -11,7 +11,6 @@ partial class Stage
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
     const int MostRectangles = 6;
-    const int MostUntraced = 64;
     const float PaperMargin = 4;
 
     readonly Tracer bannerTracer = new();
@@ -25,9 +24,6 @@ partial class Stage
 
     /// <summary>The widgets whose look that damage stands for.</summary>
     readonly List<Widget> damaged = [];
-
-    /// <summary>What the pointer changed in the frame since the layers were last traced, in design units.</summary>
-    readonly List<Rect> untraced = [];
 
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
@@ -70,7 +66,6 @@ partial class Stage
         var opened = plan.Kind == FrameKind.Opened;
         if (opened)
             shown = NotShownBeneath(inSight);
-        NoteUntraced(traced);
         damaged.Clear();
 
         var back = whole ? TakeFormer(inSight, free) : null;
@@ -191,14 +186,16 @@ partial class Stage
 
     /// <summary>
     /// Where the frame does not show the layers that now lie beneath a newly opened one: where the banner and the pop-ups
-    /// lie, and where the pointer or a trace changed them.
+    /// lie, and where the pointer or a trace changed them. Since the frame shows them as they were last painted, they
+    /// look different there only where this frame changed them: a look changed by the pointer in an earlier frame is
+    /// either as it was painted, or changed again now, which damages it or shows in the trace.
     /// </summary>
     List<SKRectI> NotShownBeneath(List<Layer> inSight)
     {
         List<SKRectI> elsewhere = [];
         var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
         Damage(elsewhere, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
-        Damage(elsewhere, [.. OverLayers(), .. untraced]);
+        Damage(elsewhere, [.. OverLayers()]);
         Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
@@ -237,23 +234,6 @@ partial class Stage
     static bool DimAlike(List<Layer> these, List<Layer> those) =>
         these.Count == those.Count && these.Zip(those).All(pair => pair.First is Menu == pair.Second is Menu);
 
-    /// <summary>Keeps what the pointer changed in the frame since the layers were last traced.</summary>
-    void NoteUntraced(bool traced)
-    {
-        if (traced)
-            untraced.Clear();
-        else
-            untraced.AddRange(damage);
-
-        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
-        if (untraced.Count > MostUntraced)
-        {
-            var all = untraced.Aggregate(Union);
-            untraced.Clear();
-            untraced.Add(all);
-        }
-    }
-
     /// <summary>Paints everything afresh and keeps nothing, as the standard that a frame painted piece by piece must meet.</summary>
     internal void PaintWhole(Canvas canvas)
     {
@@ -274,7 +254,6 @@ partial class Stage
         (needsWhole, needsTrace, popupsMoved) = (false, false, false);
         damage.Clear();
         damaged.Clear();
-        untraced.Clear();
         backdrop.Forget();
     }
 
