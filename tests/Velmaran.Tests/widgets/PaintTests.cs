@@ -46,6 +46,7 @@ public class PaintTests : StageTest
         { "a panel closes back to one with rounded boxes close round its sheet", test => test.BackToTheBank() },
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
         { "two panels take the place of two others in one press, and give it back under a pop-up", test => test.TwoForTwo() },
+        { "a panel and its notice opened in one press, under a still pointer", test => test.WithItsNotice() },
     };
 
     public static TheoryData<string> Plays => [.. plays.Keys];
@@ -60,6 +61,7 @@ public class PaintTests : StageTest
     [InlineData("a panel over a panel closes where the screen beneath changed meanwhile", 2560, 1440)]
     [InlineData("a full panel closes back to the panel it hid, which changed meanwhile", 3840, 2160)]
     [InlineData("notices of one size and of others close one after the next", 3840, 2160)]
+    [InlineData("a panel and its notice opened in one press, under a still pointer", 3840, 2160)]
     public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, int width, int height)
     {
         Restart(size: (width, height));
@@ -314,6 +316,20 @@ public class PaintTests : StageTest
         });
         Step(() => Game.Press("回"));
         Step(() => Game.Wait(5));
+        Step(() => Game.Strike(Key.Escape));
+    }
+
+    // A commoner's 国家 brings up its notice with it: both are painted over what the frame shows.
+    void WithItsNotice()
+    {
+        var state = Game.Top.Tree().OfType<Pressable>().First(widget => widget.Caption == "国家");
+        Step(() => Input.PointerMove(state.Bounds.Center));
+        Step(() => Click(state.Bounds.Center));
+        Assert.IsType<TextBox>(Game.Top);
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("国家"));
+        Step(() => Game.Strike(Key.Escape));
         Step(() => Game.Strike(Key.Escape));
     }
 
