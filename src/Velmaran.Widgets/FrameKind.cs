@@ -7,8 +7,8 @@ enum FrameKind
     Same,
 
     /// <summary>
-    /// Layers opened over those the frame shows, as a panel with its notice: the frame is dimmed in place and holds the
-    /// backdrop, so that only the new layers and what the frame does not show as it is beneath them are painted.
+    /// One layer opened over those the frame shows: the frame is dimmed in place and holds the backdrop, so that only
+    /// the new layer and what the frame does not show as it is beneath it are painted.
     /// </summary>
     Opened,
 
@@ -35,11 +35,10 @@ enum FrameKind
 /// <param name="SamePixels">Painted into the pixels last painted, at the same scale and size.</param>
 /// <param name="Gone">The layer that another took the place of.</param>
 /// <param name="WithinReach">The frame changes only round where the panels that go and those that come reach.</param>
-/// <param name="Shown">How many of the layers in sight, from the lowest, the frame shows as they are.</param>
 /// <param name="DimmedAlike">
 /// The two stacks lay their scrims at the same depths, so that what no panel reaches stays as it is, scrim and all.
 /// </param>
-readonly record struct FramePlan(FrameKind Kind, bool SamePixels, Layer? Gone = null, bool WithinReach = false, bool DimmedAlike = false, int Shown = 0)
+readonly record struct FramePlan(FrameKind Kind, bool SamePixels, Layer? Gone = null, bool WithinReach = false, bool DimmedAlike = false)
 {
     /// <summary>Beneath and in front, one area is repainted whole, not only where something changed.</summary>
     public bool Whole => Kind is not (FrameKind.Same or FrameKind.Replaced);

@@ -61,7 +61,7 @@ partial class Stage
             Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..plan.Shown].Select(layer => layer.Shadow)))
+        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow)))
             plan = plan.OverMovedShadow();
         var opened = plan.Kind == FrameKind.Opened;
         if (opened)
@@ -117,7 +117,7 @@ partial class Stage
         if (whole && !opened && inSight.Count > 1 && FindPaper(surface, inSight, free, area) is { } sheet)
             inPlace = ShowFormer(surface, inSight, free, area, back, sheet) || PaintBeneathInFrame(surface, inSight, free, area, sheet);
         if (opened)
-            ReuseFrame(surface, inSight, free, area, shown, plan.Shown);
+            ReuseFrame(surface, inSight, free, area, shown);
         if (inPlace)
             beneath = [];
 
@@ -154,12 +154,11 @@ partial class Stage
 
         // From panels to others over the same screen, the frame changes only where either reach, or something changed.
         var withinReach = inSight.Count > 1 && paintedLayers.Count > 1 && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
-        var shown = paintedLayers.Count;
-        var kind = shown > 0 && inSight.Count > shown && inSight[..shown].SequenceEqual(paintedLayers) ? FrameKind.Opened
+        var kind = inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers) ? FrameKind.Opened
             : withinReach ? FrameKind.Swapped : FrameKind.Anew;
         // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
         // to the next.
-        return new(kind, SamePixels: true, WithinReach: withinReach, DimmedAlike: withinReach && DimAlike(paintedLayers, inSight), Shown: shown);
+        return new(kind, SamePixels: true, WithinReach: withinReach, DimmedAlike: withinReach && DimAlike(paintedLayers, inSight));
     }
 
     /// <summary>
@@ -298,21 +297,18 @@ partial class Stage
     }
 
     /// <summary>
-    /// Makes the backdrop of layers opened over what the frame shows, which is the backdrop but for the new layers'
-    /// scrims, shadows and all but the topmost, and where something else shows. The frame then holds the backdrop, but
-    /// where the new sheet paints over it whole: there it is not painted, in the frame nor in the backdrop, until the
-    /// sheet moves. Nor is what changed beneath that paper painted yet, as the button that opened the layer.
+    /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
+    /// scrim and shadow, and where something else shows. The frame then holds the backdrop, but where the new sheet
+    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves. Nor is
+    /// what changed beneath that paper painted yet, as the button that opened the layer.
     /// </summary>
     /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
-    /// <param name="shown">How many of the layers, from the lowest, the frame shows.</param>
-    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere, int shown)
+    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
         var found = FindPaper(surface, inSight, free, area);
         List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
-        // A panel opened beneath the new front is painted whole, so its shapes must not be cut where the parts meet.
-        var over = shown < inSight.Count - 1 ? Settle(around, inSight[shown..^1].Select(layer => layer.Tracer), area) : around;
-        PaintWithin(surface, over, canvas => PaintBeneath(canvas, inSight, free, from: shown), over: true);
+        PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
         if (found is { } covering)
             elsewhere.RemoveAll(covering.Contains);
         elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
