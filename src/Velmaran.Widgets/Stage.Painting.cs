@@ -1,18 +1,17 @@
 using SkiaSharp;
+using static Velmaran.Widgets.Rectangles;
 
 namespace Velmaran.Widgets;
 
-// A frame paints only what looks different from the last one. The layers beneath the topmost, with the scrim that
-// dims them, are kept as one picture, the backdrop, and are painted again only where they themselves change.
+// A frame paints only what looks different from the last one; README.md in this folder tells how. The layers beneath
+// the topmost, with the scrim that dims them, are kept as one picture, the backdrop, and are painted again only where
+// they themselves change.
 partial class Stage
 {
     static readonly Color Scrim = Theme.Ink.Faded(0.58f);
     static readonly Color LighterScrim = Theme.Ink.Faded(0.38f);
     const int MostRectangles = 6;
-    const int MostUntraced = 64;
     const float PaperMargin = 4;
-    const int RowSkew = 64;
-    const int MostInFrame = 32;
 
     readonly Tracer bannerTracer = new();
     readonly Occlusion occlusion = new();
@@ -26,24 +25,12 @@ partial class Stage
     /// <summary>The widgets whose look that damage stands for.</summary>
     readonly List<Widget> damaged = [];
 
-    /// <summary>What the pointer changed in the frame since the layers were last traced, in design units.</summary>
-    readonly List<Rect> untraced = [];
-
     List<Layer> paintedLayers = [];
     (object Target, float Scale, Rect Window)? paintedOn;
     SKSizeI paintedSize;
     Rect paintedFree;
-    SKSurface? backdrop;
-    SKSizeI backdropSize;
+    readonly Backdrop backdrop = new();
 
-    /// <summary>The screen beneath the panels that the backdrop was last made for.</summary>
-    Layer? backdropScreen;
-
-    /// <summary>Where the backdrop was left unpainted, since the sheet in front paints over it whole while it stays put.</summary>
-    (SKRectI Pixels, Layer Front, Rect? Sheet)? unpainted;
-
-    /// <summary>Parts of the backdrop that only the frame holds yet, copied out only before something paints over them.</summary>
-    readonly List<SKRectI> inFrame = [];
     bool needsWhole = true;
     bool needsTrace;
     bool popupsMoved;
@@ -55,43 +42,30 @@ partial class Stage
         Layout();
         var inSight = InSight();
         var free = Free(inSight);
-        var samePixels = paintedOn == (target, Scale, Window);
-        var changed = !inSight.SequenceEqual(paintedLayers);
-        // One layer in front taking another's place over the same layers, as one notice after the next, changes the
-        // frame as a change within the front would: where either of them reaches.
-        var gone = changed && samePixels && !needsWhole && Replaced(inSight, free, size) ? paintedLayers[^1] : null;
-        var whole = !samePixels || changed && gone is null;
-        var opened = samePixels && !needsWhole && inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers);
+        var plan = Plan(inSight, free, size, target);
+        var (whole, closed, gone) = (plan.Whole, plan.Kind == FrameKind.Closed, plan.Gone);
         // The shadows of the layers last painted, before the trace moves them.
-        var shadows = whole && samePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
+        var shadows = whole && plan.SamePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
         var device = SKRectI.Create(size);
-        var traced = whole || gone is not null || needsWhole || needsTrace;
-        List<SKRectI> beneath = [], front = [];
+        var traced = plan.Kind != FrameKind.Same || needsWhole || needsTrace;
+        List<SKRectI> beneath = [], front = [], reached = [];
 
         // Back to the screen alone, the frame still shows it where the layers that closed and their scrim did not reach.
-        var closed = samePixels && !needsWhole && inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen;
         if (closed)
             Damage(front, Reached(paintedLayers[1..], free));
-
-        // From panels to others over the same screen, the frame changes only where either reach, or something changed.
-        var swapped = whole && !closed && samePixels && !needsWhole && inSight.Count > 1 && paintedLayers.Count > 1
-            && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
-        // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
-        // to the next.
-        var dimmedAlike = swapped && DimAlike(paintedLayers, inSight);
-        List<SKRectI> reached = [];
-        if (swapped)
-            Damage(reached, Reached(paintedLayers[1..], dimmedAlike ? null : paintedFree));
+        if (plan.WithinReach)
+            Damage(reached, Reached(paintedLayers[1..], plan.DimmedAlike ? null : paintedFree));
         var shown = TraceChanges(inSight, free, traced, traced || popupsMoved, beneath, front);
         // Where the old front lay, and all of the new one, which may have been traced before, when it was last in sight.
         if (gone is not null)
             Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        opened = opened && shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow));
+        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow)))
+            plan = plan.OverMovedShadow();
+        var opened = plan.Kind == FrameKind.Opened;
         if (opened)
             shown = NotShownBeneath(inSight);
-        NoteUntraced(traced);
         damaged.Clear();
 
         var back = whole ? TakeFormer(inSight, free) : null;
@@ -99,9 +73,9 @@ partial class Stage
             KeepFormer(shadows, inSight);
 
         var area = device;
-        if (swapped)
+        if (plan.WithinReach)
         {
-            Damage(reached, Reached(inSight[1..], dimmedAlike ? null : free));
+            Damage(reached, Reached(inSight[1..], plan.DimmedAlike ? null : free));
             area = Enclosing([.. reached, .. beneath, .. front], inSight, device);
         }
 
@@ -115,33 +89,33 @@ partial class Stage
 
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         KeepBackdropFor(inSight);
-        if (!samePixels && backdrop is not null)
-            MakeBackdrop(device);
+        if (!plan.SamePixels && backdrop.Pixels is not null)
+            backdrop.Make(device.Size);
         // Beyond the area the frame stays as it is, and the backdrop, made for the panels left, holds what lies beneath
         // there as well, but where the frame alone held it.
         if (whole)
         {
-            var beyond = Beside(inFrame, area);
-            inFrame.Clear();
-            inFrame.AddRange(beyond);
+            var beyond = Beside(backdrop.InFrame, area);
+            backdrop.InFrame.Clear();
+            backdrop.InFrame.AddRange(beyond);
         }
         // Where the old front's paper left the backdrop unpainted, the new one's may cover it as well.
-        if (gone is not null && unpainted is { } hole && hole.Front == gone && hole.Sheet == gone.Sheet
-            && Covered(surface, inSight, free, device) is { } cover && cover.Contains(hole.Pixels))
+        if (gone is not null && backdrop.Paper is { } old && old.Front == gone && old.Sheet == gone.Sheet
+            && FindPaper(surface, inSight, free, device) is { } found && found.Contains(old.Pixels))
         {
-            unpainted = (hole.Pixels, inSight[^1], inSight[^1].Sheet);
+            backdrop.Paper = (old.Pixels, inSight[^1], inSight[^1].Sheet);
         }
 
-        if (unpainted is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
+        if (backdrop.Paper is { } left && (whole || left.Front != inSight[^1] || left.Sheet != left.Front.Sheet))
         {
             beneath.Add(left.Pixels);
-            unpainted = null;
+            backdrop.Paper = null;
         }
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
         var inPlace = opened;
-        if (whole && !opened && inSight.Count > 1 && Covered(surface, inSight, free, area) is { } paper)
-            inPlace = ShowFormer(surface, inSight, free, area, back, paper) || PaintBeneathInFrame(surface, inSight, free, area, paper);
+        if (whole && !opened && inSight.Count > 1 && FindPaper(surface, inSight, free, area) is { } sheet)
+            inPlace = ShowFormer(surface, inSight, free, area, back, sheet) || PaintBeneathInFrame(surface, inSight, free, area, sheet);
         if (opened)
             ReuseFrame(surface, inSight, free, area, shown);
         if (inPlace)
@@ -149,7 +123,7 @@ partial class Stage
 
         beneath = Settle(beneath, lower.Select(layer => layer.Tracer), device);
         PaintBackdrop(surface, inSight, free, device, beneath);
-        TakeFromFrame(surface, beneath, copy: false);
+        backdrop.TakeFromFrame(surface, beneath, copy: false);
 
         Tracer[] upper = inSight.Count > 0 ? [inSight[^1].Tracer, bannerTracer, popupTracer] : [bannerTracer, popupTracer];
         front = Settle([.. front, .. beneath], upper, device);
@@ -158,10 +132,33 @@ partial class Stage
         List<SKRectI> inked = [];
         if (inPlace)
             Damage(inked, [.. new[] { inSight[^1].Ink.Reach }.OfType<Rect>(), .. OverLayers()]);
-        TakeFromFrame(surface, inPlace ? Within(inked, area) : front, copy: true);
-        var under = inSight.Count > 1 ? backdrop : null;
+        backdrop.TakeFromFrame(surface, inPlace ? Within(inked, area) : front, copy: true);
+        var under = inSight.Count > 1 ? backdrop.Pixels : null;
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
+    }
+
+    /// <summary>What kind of frame this is, from the layers in sight and those last painted.</summary>
+    FramePlan Plan(List<Layer> inSight, Rect free, SKSizeI size, object target)
+    {
+        if (paintedOn != (target, Scale, Window))
+            return new(FrameKind.Anew, SamePixels: false);
+        if (inSight.SequenceEqual(paintedLayers))
+            return new(FrameKind.Same, SamePixels: true);
+        if (needsWhole)
+            return new(FrameKind.Anew, SamePixels: true);
+        if (Replaced(inSight, free, size))
+            return new(FrameKind.Replaced, SamePixels: true, Gone: paintedLayers[^1]);
+        if (inSight is [var screen] && paintedLayers.Count > 1 && paintedLayers[0] == screen)
+            return new(FrameKind.Closed, SamePixels: true);
+
+        // From panels to others over the same screen, the frame changes only where either reach, or something changed.
+        var withinReach = inSight.Count > 1 && paintedLayers.Count > 1 && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
+        var kind = inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers) ? FrameKind.Opened
+            : withinReach ? FrameKind.Swapped : FrameKind.Anew;
+        // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
+        // to the next.
+        return new(kind, SamePixels: true, WithinReach: withinReach, DimmedAlike: withinReach && DimAlike(paintedLayers, inSight));
     }
 
     /// <summary>
@@ -189,14 +186,16 @@ partial class Stage
 
     /// <summary>
     /// Where the frame does not show the layers that now lie beneath a newly opened one: where the banner and the pop-ups
-    /// lie, and where the pointer or a trace changed them.
+    /// lie, and where the pointer or a trace changed them. Since the frame shows them as they were last painted, they
+    /// look different there only where this frame changed them: a look changed by the pointer in an earlier frame is
+    /// either as it was painted, or changed again now, which damages it or shows in the trace.
     /// </summary>
     List<SKRectI> NotShownBeneath(List<Layer> inSight)
     {
         List<SKRectI> elsewhere = [];
         var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
         Damage(elsewhere, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
-        Damage(elsewhere, [.. OverLayers(), .. untraced]);
+        Damage(elsewhere, [.. OverLayers()]);
         Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
@@ -209,10 +208,6 @@ partial class Stage
         changes.Count > 0
         && Settle([changes.Aggregate(SKRectI.Union)], [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device)
             is [var settled] ? settled : device;
-
-    /// <summary>The parts of the rectangles that lie within the area.</summary>
-    static List<SKRectI> Within(List<SKRectI> rectangles, SKRectI area) =>
-        [.. rectangles.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
 
     /// <summary>Where the banner and the pop-ups lie over all the layers, as far as they were last traced.</summary>
     IEnumerable<Rect> OverLayers() => new[] { Banner?.Ink.Reach, Popups.Ink.Extent }.OfType<Rect>();
@@ -233,28 +228,11 @@ partial class Stage
         && BackdropKept(free, size);
 
     /// <summary>Whether the backdrop still serves a frame of the size with the free room last painted.</summary>
-    bool BackdropKept(Rect free, SKSizeI size) => paintedFree == free && backdrop is not null && backdropSize == size;
+    bool BackdropKept(Rect free, SKSizeI size) => paintedFree == free && backdrop.Pixels is not null && backdrop.Size == size;
 
     /// <summary>Whether the two stacks of layers lay a scrim over the same depths, so that beyond them they dim alike.</summary>
     static bool DimAlike(List<Layer> these, List<Layer> those) =>
         these.Count == those.Count && these.Zip(those).All(pair => pair.First is Menu == pair.Second is Menu);
-
-    /// <summary>Keeps what the pointer changed in the frame since the layers were last traced.</summary>
-    void NoteUntraced(bool traced)
-    {
-        if (traced)
-            untraced.Clear();
-        else
-            untraced.AddRange(damage);
-
-        // A pointer that wanders long between two traces adds a few each frame: past so many, one holds them all.
-        if (untraced.Count > MostUntraced)
-        {
-            var all = untraced.Aggregate(Union);
-            untraced.Clear();
-            untraced.Add(all);
-        }
-    }
 
     /// <summary>Paints everything afresh and keeps nothing, as the standard that a frame painted piece by piece must meet.</summary>
     internal void PaintWhole(Canvas canvas)
@@ -276,9 +254,7 @@ partial class Stage
         (needsWhole, needsTrace, popupsMoved) = (false, false, false);
         damage.Clear();
         damaged.Clear();
-        untraced.Clear();
-        (unpainted, former) = (null, null);
-        inFrame.Clear();
+        backdrop.Forget();
     }
 
     /// <summary>A pressed or hovered widget of the topmost layer or the banner looks different now.</summary>
@@ -291,12 +267,6 @@ partial class Stage
     }
 
     static IEnumerable<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
-
-    static Rect Union(Rect a, Rect b)
-    {
-        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
-        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
-    }
 
     /// <summary>
     /// Something may look different, or lie elsewhere: lay out, and trace what is in sight. Whatever made the change, a
@@ -313,17 +283,17 @@ partial class Stage
         // The pixels are kept for the next panel: new ones from the system cost more than painting them.
         if (inSight.Count < 2)
             return;
-        SKRectI? covered = null;
-        if (MakeBackdrop(device) || region.Any(part => part.Contains(device)))
+        SKRectI? found = null;
+        if (backdrop.Make(device.Size) || region.Any(part => part.Contains(device)))
         {
             var top = inSight[^1];
-            covered = Covered(surface, inSight, free, device);
-            (region, unpainted) = ([device], covered is { } left ? (left, top, top.Sheet) : null);
-            inFrame.Clear();
+            found = FindPaper(surface, inSight, free, device);
+            (region, backdrop.Paper) = ([device], found is { } left ? (left, top, top.Sheet) : null);
+            backdrop.InFrame.Clear();
         }
 
-        Overwrite(region);
-        PaintWithin(backdrop!, region, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
+        backdrop.Overwrite(region);
+        PaintWithin(backdrop.Pixels!, region, canvas => PaintBeneath(canvas, inSight, free), paper: found);
     }
 
     /// <summary>
@@ -336,16 +306,16 @@ partial class Stage
     void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
-        var covered = Covered(surface, inSight, free, area);
-        List<SKRectI> around = covered is { } hole ? [.. Occlusion.Around(area, hole)] : [area];
+        var found = FindPaper(surface, inSight, free, area);
+        List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
-        if (covered is { } paper)
-            elsewhere.RemoveAll(paper.Contains);
+        if (found is { } covering)
+            elsewhere.RemoveAll(covering.Contains);
         elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
-        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), hidden: covered);
-        MakeBackdrop(Device);
-        unpainted = covered is { } left ? (left, top, top.Sheet) : null;
-        inFrame.AddRange(around);
+        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), paper: found);
+        backdrop.Make(paintedSize);
+        backdrop.Paper = found is { } left ? (left, top, top.Sheet) : null;
+        backdrop.InFrame.AddRange(around);
     }
 
     /// <summary>
@@ -354,65 +324,15 @@ partial class Stage
     /// </summary>
     /// <returns>Whether the sheet covers enough for that; if not, nothing is painted.</returns>
     /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
-    /// <param name="hole">The paper of the topmost sheet, as <see cref="Covered"/> finds it.</param>
-    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI hole)
+    /// <param name="front">The paper of the topmost sheet, as <see cref="FindPaper"/> finds it.</param>
+    bool PaintBeneathInFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, SKRectI front)
     {
         var top = inSight[^1];
-        MakeBackdrop(Device);
-        PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), hidden: hole);
-        unpainted = (hole, top, top.Sheet);
-        inFrame.AddRange(Occlusion.Around(area, hole));
+        backdrop.Make(paintedSize);
+        PaintWithin(surface, [area], canvas => PaintBeneath(canvas, inSight, free), paper: front);
+        backdrop.Paper = (front, top, top.Sheet);
+        backdrop.InFrame.AddRange(Around(area, front));
         return true;
-    }
-
-    /// <summary>
-    /// Copies from the frame the parts of the backdrop that it alone holds and that are about to be painted over there,
-    /// or, once the backdrop has been painted anew in them, forgets them.
-    /// </summary>
-    void TakeFromFrame(SKSurface surface, List<SKRectI> rectangles, bool copy)
-    {
-        foreach (var rectangle in rectangles)
-        {
-            for (var i = inFrame.Count - 1; i >= 0; i--)
-            {
-                var part = SKRectI.Intersect(inFrame[i], rectangle);
-                if (part.Width <= 0 || part.Height <= 0)
-                    continue;
-                if (copy)
-                {
-                    SetAside(part);
-                    CopyPixels(surface, backdrop!, part);
-                }
-                var rest = inFrame[i];
-                inFrame.RemoveAt(i);
-                inFrame.AddRange(Occlusion.Around(rest, part));
-            }
-        }
-
-        // Cut by many repaints, the parts are fewer to copy at once than to look through at every frame.
-        if (inFrame.Count > MostInFrame)
-            TakeAllFromFrame(surface);
-    }
-
-    /// <summary>Copies from the frame every part of the backdrop that it alone holds.</summary>
-    void TakeAllFromFrame(SKSurface surface)
-    {
-        Overwrite(inFrame);
-        foreach (var part in inFrame)
-            CopyPixels(surface, backdrop!, part);
-        inFrame.Clear();
-    }
-
-    // Straight from pixels to pixels: drawn as a picture, Skia takes several times as long.
-    internal static void CopyPixels(SKSurface from, SKSurface into, SKRectI part)
-    {
-        using var source = from.PeekPixels();
-        using var destination = into.PeekPixels();
-        var (sourceRow, destinationRow) = (source.RowBytes, destination.RowBytes);
-        var pixels = source.GetPixelSpan();
-        var target = destination.GetPixelSpan();
-        for (var row = part.Top; row < part.Bottom; row++)
-            pixels.Slice(row * sourceRow + 4 * part.Left, 4 * part.Width).CopyTo(target[(row * destinationRow + 4 * part.Left)..]);
     }
 
     /// <summary>
@@ -420,7 +340,7 @@ partial class Stage
     /// sheet from side to side and fills most of its height. Anything narrower may be a part of its content, which
     /// keeps a margin and can change while the sheet stays put.
     /// </summary>
-    SKRectI? Covered(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
+    SKRectI? FindPaper(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
     {
         var native = surface.Canvas;
         if (inSight[^1].Sheet is not { } area)
@@ -432,8 +352,8 @@ partial class Stage
         using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
             PaintFront(finding, inSight, free);
         native.Restore();
-        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } paper
-            && paper.Width >= sheet.Width - PaperMargin * Scale && 2 * paper.Height >= sheet.Height ? paper : null;
+        return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } found
+            && found.Width >= sheet.Width - PaperMargin * Scale && 2 * found.Height >= sheet.Height ? found : null;
     }
 
     /// <summary>
@@ -444,13 +364,11 @@ partial class Stage
     {
         if (inSight.Count > 1)
         {
-            backdropScreen = inSight[0];
+            backdrop.Screen = inSight[0];
         }
-        else if (backdrop is not null && inSight.FirstOrDefault() != backdropScreen)
+        else if (backdrop.Pixels is not null && inSight.FirstOrDefault() != backdrop.Screen)
         {
-            backdrop.Dispose();
-            (backdrop, unpainted, former, asidePixels) = (null, null, null, []);
-            inFrame.Clear();
+            backdrop.Release();
         }
     }
 
@@ -468,35 +386,16 @@ partial class Stage
             return;
         if (paintedLayers is [var screen])
         {
-            backdropScreen = screen;
-            MakeBackdrop(Device);
+            backdrop.Screen = screen;
+            backdrop.Make(paintedSize);
         }
-        else if (backdrop is not null && inFrame.Count > 0 && !(former?.Layers.Count > paintedLayers.Count))
+        else if (backdrop.Pixels is not null && backdrop.InFrame.Count > 0 && !(backdrop.Former?.Layers.Count > paintedLayers.Count))
         {
-            TakeAllFromFrame(surface);
+            backdrop.TakeAllFromFrame(surface);
         }
     }
 
     SKRectI Device => SKRectI.Create(paintedSize);
-
-    /// <summary>Gives whether the backdrop's pixels are new.</summary>
-    bool MakeBackdrop(SKRectI device)
-    {
-        if (backdrop is not null && backdropSize == device.Size)
-            return false;
-        backdrop?.Dispose();
-        backdropSize = device.Size;
-        (unpainted, former) = (null, null);
-        inFrame.Clear();
-        // Rows a little longer than the frame's, so that the same pixel of the two does not fall at the same place in a
-        // page of memory on every row: copying a band of rows between them would then stall the processor.
-        var info = new SKImageInfo(device.Width, device.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        backdrop = SKSurface.Create(info, info.RowBytes + RowSkew);
-
-        // Each page the system gives costs the first time it is written, which would fall on the first panel opened.
-        backdrop.Canvas.Clear(SKColors.Transparent);
-        return true;
-    }
 
     /// <summary>
     /// Paints each rectangle on its own. Within a plain rectangle the edges come out as they do unclipped; a region of
@@ -504,8 +403,8 @@ partial class Stage
     /// </summary>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
     /// <param name="over">Paints over what is there, which is what lies beneath.</param>
-    /// <param name="hidden">Where something painted later hides it all, so that it is left as it is, or partly painted.</param>
-    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false, SKRectI? hidden = null)
+    /// <param name="paper">Where the front sheet's paper will hide it all, so that it is left as it is, or partly painted.</param>
+    void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, SKSurface? under = null, bool over = false, SKRectI? paper = null)
     {
         var native = surface.Canvas;
         foreach (var rectangle in rectangles)
@@ -513,15 +412,15 @@ partial class Stage
             native.Save();
             native.ClipRect(rectangle);
             occlusion.Clear();
-            using (var finding = new Canvas(surface, Scale, occlusion, finding: true, hidden))
+            using (var finding = new Canvas(surface, Scale, occlusion, finding: true, paper))
                 paint(finding);
-            if (hidden is { } hole)
-                occlusion.Add(int.MaxValue, hole);
+            if (paper is { } sheet)
+                occlusion.Add(int.MaxValue, sheet);
             foreach (var part in over ? [] : occlusion.Shown(rectangle, Occlusion.Beneath) ?? [rectangle])
             {
                 if (under is not null)
                 {
-                    CopyPixels(under, surface, part);
+                    PixelCopy.Copy(under, surface, part);
                     continue;
                 }
 
@@ -531,7 +430,7 @@ partial class Stage
                 native.Restore();
             }
 
-            using (var canvas = new Canvas(surface, Scale, occlusion, hidden: hidden))
+            using (var canvas = new Canvas(surface, Scale, occlusion, paper: paper))
                 paint(canvas);
             native.Restore();
         }
@@ -616,10 +515,7 @@ partial class Stage
             rectangles.Add(Pixels(area));
     }
 
-    // A pixel more on each side, for the edges that antialiasing softens.
-    SKRectI Pixels(Rect area) => new(
-        (int)MathF.Floor(area.X * Scale) - 1, (int)MathF.Floor(area.Y * Scale) - 1,
-        (int)MathF.Ceiling(area.Right * Scale) + 1, (int)MathF.Ceiling(area.Bottom * Scale) + 1);
+    SKRectI Pixels(Rect area) => Rectangles.Pixels(area, Scale);
 
     /// <summary>
     /// Makes the rectangles to repaint: none overlaps another, and each holds every softened shape whose edge it
@@ -631,43 +527,8 @@ partial class Stage
         if (rectangles.Count == 0)
             return rectangles;
         var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
-        var settled = Settle(rectangles, shapes, device);
-        return settled.Count <= MostRectangles ? settled : Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
-    }
-
-    static List<SKRectI> Settle(List<SKRectI> rectangles, List<(SKRectI Edge, SKRectI Whole)> shapes, SKRectI device)
-    {
-        List<SKRectI> settled = [];
-        foreach (var rectangle in rectangles)
-        {
-            var grown = SKRectI.Intersect(rectangle, device);
-            if (grown.IsEmpty)
-                continue;
-            for (var changed = true; changed;)
-            {
-                changed = false;
-                foreach (var (edge, whole) in shapes)
-                {
-                    if (edge.IntersectsWith(grown) && !grown.Contains(whole))
-                    {
-                        (grown, changed) = (SKRectI.Union(grown, whole), true);
-                    }
-                }
-
-                for (var i = settled.Count - 1; i >= 0; i--)
-                {
-                    if (settled[i].IntersectsWith(grown))
-                    {
-                        (grown, changed) = (SKRectI.Union(grown, settled[i]), true);
-                        settled.RemoveAt(i);
-                    }
-                }
-            }
-
-            settled.Add(SKRectI.Intersect(grown, device));
-        }
-
-        return settled;
+        var settled = Rectangles.Settle(rectangles, shapes, device);
+        return settled.Count <= MostRectangles ? settled : Rectangles.Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
     }
 
     Rect Free(List<Layer> inSight) => (inSight.FirstOrDefault() as Screen)?.Free ?? Window;

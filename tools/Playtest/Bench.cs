@@ -11,13 +11,24 @@ static class Bench
 
     public static void Run(TextWriter output, (int Width, int Height)? size = null)
     {
+        FirstPanel(output, size);
         using var game = new Driver(size: size);
         var (width, height) = size ?? (1280, 720);
         using var screen = new Frame(width, height);
         game.NewLife();
+
+        // A commoner's 国家 brings its notice up with it, two layers in one press.
+        var saves = CunDangManager.Instance;
+        saves.保存手动存档(2);
+        Report("open-notice", () => PressAndPaint("国家"), check: () => game.Top is Notice, slot: 2);
+        Report("close-notice", () =>
+        {
+            game.Strike(Key.Enter);
+            Present();
+        }, () => game.Press("国家"), check: () => game.Top is Panel, slot: 2);
+
         Prepared.LateGame();
         game.SaveAndLoad();
-        var saves = CunDangManager.Instance;
 
         // Not many more days than this, or the unanswered memorials would cost him the people's trust.
         Report("day", TimeManager.Instance.时间流逝逻辑, runsFromOneLoad: 40);
@@ -60,6 +71,7 @@ static class Bench
         Report("open-record", () => PressAndPaint("记录"));
         Report("save", () => saves.保存手动存档(2));
         Report("load", () => saves.读取存档(1));
+        Scrims(output, screen, game.Stage.Scale);
 
         void PressAndPaint(string caption)
         {
@@ -80,12 +92,12 @@ static class Bench
         // A display is sent what was painted.
         void Present() => game.Present();
         // Every round starts from the same save, so that the emperor neither dies nor loses his throne on the way.
-        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1, Func<bool>? check = null)
+        void Report(string name, Action action, Action? prepare = null, int runsFromOneLoad = 1, Func<bool>? check = null, int slot = 1)
         {
             List<double> times = [];
             for (var clock = Stopwatch.StartNew(); times.Count < 40;)
             {
-                saves.读取存档(1);
+                saves.读取存档(slot);
                 game.Wait(2);
                 prepare?.Invoke();
                 for (var run = 0; run < runsFromOneLoad; run++)
@@ -100,6 +112,73 @@ static class Bench
             }
 
             output.WriteLine($"{name} {times.Order().ElementAt(times.Count / 2):0.000}");
+        }
+    }
+
+    /// <summary>城池 opened as the first panel of a new game in a new window, whose backdrop is yet to be made.</summary>
+    static void FirstPanel(TextWriter output, (int Width, int Height)? size)
+    {
+        List<double> times = [];
+        for (var run = 0; run < 10; run++)
+        {
+            using var game = new Driver(size: size);
+            game.NewLife();
+            var start = Stopwatch.GetTimestamp();
+            game.Press("城池");
+            game.Present();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        output.WriteLine($"open-launch {times.Order().ElementAt(times.Count / 2):0.000}");
+    }
+
+    /// <summary>
+    /// A scrim over the whole frame, laid as one fill, which over many pixels is blended on several cores, and as bands
+    /// small enough for Skia to lay itself: warm, one after another, and cold, as the first frame after a pause, once
+    /// the cores have slept and the pixels have left the caches.
+    /// </summary>
+    static void Scrims(TextWriter output, Frame frame, float scale)
+    {
+        var whole = new Rect(0, 0, 1280, 720);
+        var scrim = Theme.Ink.Faded(0.58f);
+        Rect[] bands = [.. Enumerable.Range(0, 72).Select(band => new Rect(0, 10 * band, 1280, 10))];
+        var evicted = new byte[64 << 20];
+        foreach (var (name, rects) in new[] { ("blend", new[] { whole }), ("skia", bands) })
+        {
+            var fills = new Fills(rects, scrim);
+            output.WriteLine($"scrim-{name} {Median(40, () => { }, () => frame.Paint(fills, scale)):0.000}");
+            output.WriteLine($"scrim-{name}-cold {Median(10, Cool, () => frame.Paint(fills, scale)):0.000}");
+        }
+
+        void Cool()
+        {
+            Thread.Sleep(1000);
+            Array.Fill(evicted, (byte)1);
+        }
+    }
+
+    static double Median(int runs, Action before, Action action)
+    {
+        List<double> times = [];
+        for (var run = 0; run < runs; run++)
+        {
+            before();
+            var start = Stopwatch.GetTimestamp();
+            action();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times.Order().ElementAt(times.Count / 2);
+    }
+
+    sealed class Fills(Rect[] rects, Color color) : Widget
+    {
+        protected override Size MeasureContent(float width) => new(1280, 720);
+
+        protected override void PaintSelf(Canvas canvas)
+        {
+            foreach (var rect in rects)
+                canvas.Fill(rect, color);
         }
     }
 

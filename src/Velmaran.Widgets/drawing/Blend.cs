@@ -6,9 +6,10 @@ namespace Velmaran.Widgets;
 
 /// <summary>
 /// Lays one translucent colour over many pixels on several cores. Skia does it on one, which for a scrim over a large
-/// screen comes to milliseconds. The pixels come out as Skia's own fill leaves them, to the bit.
+/// screen comes to milliseconds: at 3840×2160, `bench` gives scrim-blend against scrim-skia. The pixels come out as
+/// Skia's own fill leaves them, to the bit.
 /// </summary>
-sealed class Blend : IThreadPoolWorkItem
+static class Blend
 {
     /// <summary>
     /// Fewer pixels than this, a window of 1920×1080 at most, are left to Skia: waking the other cores would cost about
@@ -20,45 +21,16 @@ sealed class Blend : IThreadPoolWorkItem
     const int BandRows = 64;
 
     /// <summary>More cores than this wait on the memory rather than on each other.</summary>
-    const int MostCores = 8;
-
-    readonly nint start;
-    readonly int rowBytes;
-    readonly SKRectI rectangle;
-    readonly uint tint;
-    readonly ushort keep;
-    readonly int bands;
-    readonly object gate = new();
-    int taken, finished;
-
-    Blend(SKPixmap pixels, SKRectI rectangle, Color color)
-    {
-        (start, rowBytes, this.rectangle) = (pixels.GetPixels(), pixels.RowBytes, rectangle);
-        (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
-        bands = (rectangle.Height + BandRows - 1) / BandRows;
-    }
+    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
     /// <summary>Blends the colour over the rectangle of premultiplied pixels, four bytes a pixel with blue first.</summary>
+    /// <remarks>A fault on any core stops the others taking more rows, and reaches the caller once all have stopped.</remarks>
     internal static void Over(SKPixmap pixels, SKRectI rectangle, Color color)
     {
-        var blend = new Blend(pixels, rectangle, color);
-        if (blend.bands == 0)
-            return;
-
-        // Cores that come late find every band taken, and touch nothing.
-        for (var helper = 1; helper < Math.Min(Environment.ProcessorCount, MostCores) && helper < blend.bands; helper++)
-            ThreadPool.UnsafeQueueUserWorkItem(blend, preferLocal: false);
-        blend.Execute();
-        lock (blend.gate)
-        {
-            while (Volatile.Read(ref blend.finished) < blend.bands)
-                Monitor.Wait(blend.gate);
-        }
-    }
-
-    public void Execute()
-    {
-        for (var band = Interlocked.Increment(ref taken) - 1; band < bands; band = Interlocked.Increment(ref taken) - 1)
+        var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
+        var (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
+        var bands = (rectangle.Height + BandRows - 1) / BandRows;
+        Parallel.For(0, bands, Cores, band =>
         {
             var bottom = Math.Min(rectangle.Bottom, rectangle.Top + (band + 1) * BandRows);
             for (var row = rectangle.Top + band * BandRows; row < bottom; row++)
@@ -68,12 +40,7 @@ sealed class Blend : IThreadPoolWorkItem
                     Over(new Span<byte>((byte*)start + (long)row * rowBytes + 4L * rectangle.Left, 4 * rectangle.Width), tint, keep);
                 }
             }
-
-            if (Interlocked.Increment(ref finished) < bands)
-                continue;
-            lock (gate)
-                Monitor.PulseAll(gate);
-        }
+        });
     }
 
     // As Skia's blitter: each byte keeps (256 - alpha) / 256 of itself, truncated, and gains the premultiplied colour's.

@@ -28,20 +28,20 @@ public sealed class Canvas : IDisposable
     /// <summary>Paints nothing, and notes in the occlusion where each call would paint opaquely.</summary>
     readonly bool finding;
 
-    /// <summary>Device pixels that something painted later hides, where what reaches no further need not be painted.</summary>
-    readonly SKRectI? hidden;
+    /// <summary>Device pixels that the front sheet's paper, painted later, hides: what reaches no further need not be painted.</summary>
+    readonly SKRectI? paper;
 
     /// <summary>The calls that can hide others or be hidden, numbered alike when finding and when painting.</summary>
     int calls;
 
     /// <param name="occlusion">Found by a canvas on the same pixels and clip, whose device pixels start at the origin.</param>
-    /// <param name="hidden">The same for the canvas that finds and the one that paints, so that both skip alike.</param>
-    internal Canvas(SKSurface surface, float scale, Occlusion? occlusion = null, bool finding = false, SKRectI? hidden = null)
+    /// <param name="paper">The same for the canvas that finds and the one that paints, so that both skip alike.</param>
+    internal Canvas(SKSurface surface, float scale, Occlusion? occlusion = null, bool finding = false, SKRectI? paper = null)
     {
         this.surface = surface;
         var native = Native = surface.Canvas;
         Scale = scale;
-        (this.occlusion, this.finding, this.hidden) = (occlusion, finding && occlusion is not null, hidden);
+        (this.occlusion, this.finding, this.paper) = (occlusion, finding && occlusion is not null, paper);
         device = native.TotalMatrix;
         native.Save();
         native.Scale(scale);
@@ -56,10 +56,10 @@ public sealed class Canvas : IDisposable
 
     internal float Scale { get; }
 
-    /// <summary>Whether what reaches no further than this would paint nothing here, or nothing that is not hidden.</summary>
+    /// <summary>Whether what reaches no further than this would paint nothing here, or nothing that the front sheet's paper does not hide.</summary>
     internal bool Misses(Rect? reach) =>
         Tracer is null && reach is { } r && (r.Right < area.Left || r.X > area.Right || r.Bottom < area.Top || r.Y > area.Bottom
-            || (hidden is { } h && r.X * Scale >= h.Left && r.Y * Scale >= h.Top && r.Right * Scale <= h.Right && r.Bottom * Scale <= h.Bottom));
+            || (paper is { } h && r.X * Scale >= h.Left && r.Y * Scale >= h.Top && r.Right * Scale <= h.Right && r.Bottom * Scale <= h.Bottom));
 
     public void Fill(Rect rect, Color color, float radius = 0)
     {

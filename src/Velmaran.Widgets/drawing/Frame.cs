@@ -68,7 +68,7 @@ public sealed class Frame : IDisposable
     public void CopyTo(Frame target, IEnumerable<PixelRect> rectangles)
     {
         foreach (var (x, y, width, height) in rectangles)
-            Stage.CopyPixels(surface, target.surface, SKRectI.Create(x, y, width, height));
+            PixelCopy.Copy(surface, target.surface, SKRectI.Create(x, y, width, height));
     }
 
     public void SavePng(string path)

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Velmaran.Widgets.Rectangles;
 
 namespace Velmaran.Widgets;
 
@@ -98,23 +99,5 @@ sealed class Occlusion
         return largest;
     }
 
-    /// <summary>What is left of the part round the hole: the bands above and below it, and beside it between them.</summary>
-    public static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
-    {
-        SKRectI[] around =
-        [
-            new(part.Left, part.Top, part.Right, hole.Top),
-            new(part.Left, hole.Bottom, part.Right, part.Bottom),
-            new(part.Left, hole.Top, hole.Left, hole.Bottom),
-            new(hole.Right, hole.Top, part.Right, hole.Bottom),
-        ];
-        return around.Where(HasPixels);
-    }
-
-    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
     static int LargestFirst(SKRectI a, SKRectI b) => Area(b).CompareTo(Area(a));
-
-    // An empty rectangle is only one of those without pixels.
-    static bool HasPixels(SKRectI rect) => rect.Width > 0 && rect.Height > 0;
 }

@@ -1,3 +1,5 @@
+using static Velmaran.Widgets.Rectangles;
+
 namespace Velmaran.Widgets;
 
 /// <summary>
@@ -134,13 +136,5 @@ sealed class Tracer
     {
         digest = (digest ^ value) * Prime;
         return this;
-    }
-
-    static Rect? Union(Rect? a, Rect? b) => a is { } one ? b is { } other ? Union(one, other) : one : b;
-
-    static Rect Union(Rect a, Rect b)
-    {
-        var (left, top) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
-        return new(left, top, Math.Max(a.Right, b.Right) - left, Math.Max(a.Bottom, b.Bottom) - top);
     }
 }

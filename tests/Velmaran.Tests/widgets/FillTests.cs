@@ -12,7 +12,8 @@ public class FillTests
     };
 
     // Spread over cores by hand, a large translucent fill must leave every byte as the same fill in bands too small
-    // for that, which Skia paints itself.
+    // for that, which Skia paints itself. Each rectangle holds, within the frame, more than two million pixels: fewer
+    // are left to Skia.
     [Theory]
     [MemberData(nameof(Colors))]
     public void A_translucent_fill_over_many_pixels_comes_out_as_skias(uint rgb, byte alpha)
@@ -26,7 +27,7 @@ public class FillTests
         }
 
         var expected = (uint[])pixels.Clone();
-        var rects = new[] { new Rect(0, 0, FrameWidth, FrameHeight), new Rect(-50, 100, 1950, 1150), new Rect(3, 5, 1997, 1195) };
+        var rects = new[] { new Rect(0, 0, FrameWidth, FrameHeight), new Rect(-50, 100, 2000, 1150), new Rect(3, 5, 1997, 1195) };
         var color = new Color(rgb, alpha);
         Paint(pixels, new Fills(rects, color));
         Paint(expected, new Fills([.. rects.SelectMany(Bands)], color));

@@ -45,36 +45,26 @@ public class PaintTests : StageTest
         { "a full panel closes back to the panel it hid, which changed meanwhile", test => test.BackFromAFullPanel() },
         { "a panel closes back to one with rounded boxes close round its sheet", test => test.BackToTheBank() },
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
+        { "two panels take the place of two others in one press, and give it back under a pop-up", test => test.TwoForTwo() },
+        { "a panel and its notice opened in one press, under a still pointer", test => test.WithItsNotice() },
     };
 
-    public static TheoryData<string, Action<PaintTests>> Plays
-    {
-        get
-        {
-            var data = new TheoryData<string, Action<PaintTests>>();
-            foreach (var (name, steps) in plays)
-                data.Add(name, steps);
-            return data;
-        }
-    }
+    public static TheoryData<string> Plays => [.. plays.Keys];
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, Action<PaintTests> steps)
-    {
-        Assert.NotEmpty(play);
-        CheckPlay(steps);
-    }
+    public void A_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play) => CheckPlay(plays[play]);
 
     // Beyond 1920×1080 a large scrim is blended on several cores, and must still come out as Skia would lay it.
     [Theory]
-    [InlineData("panels over panels, and a dropdown")]
-    [InlineData("a panel over a panel closes where the screen beneath changed meanwhile")]
-    [InlineData("a full panel closes back to the panel it hid, which changed meanwhile")]
-    [InlineData("notices of one size and of others close one after the next")]
-    public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play)
+    [InlineData("panels over panels, and a dropdown", 2560, 1440)]
+    [InlineData("a panel over a panel closes where the screen beneath changed meanwhile", 2560, 1440)]
+    [InlineData("a full panel closes back to the panel it hid, which changed meanwhile", 3840, 2160)]
+    [InlineData("notices of one size and of others close one after the next", 3840, 2160)]
+    [InlineData("a panel and its notice opened in one press, under a still pointer", 3840, 2160)]
+    public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, int width, int height)
     {
-        Restart(size: (2560, 1440));
+        Restart(size: (width, height));
         CheckPlay(plays[play]);
     }
 
@@ -299,6 +289,48 @@ public class PaintTests : StageTest
             Step(() => Game.Press("小"));
             Step(() => Game.Strike(Key.Escape));
         }
+    }
+
+    // Two panels take the place of two others under as many scrims, so that beyond where they reach the frame stays as
+    // it is. Going back shows again what the backdrop kept of the first two, but where the date beneath changed under a
+    // pop-up out there: the frame shows the pop-up, and must not lend it to the backdrop once it goes.
+    void TwoForTwo()
+    {
+        Panel first = Declare(new Label("甲")), second = new("乙", PanelSize.Small), third = Declare(new Label("丙"));
+        var fourth = new Panel("丁", PanelSize.Small);
+        second.Content = [new Button("换") { Action = () => { second.Hide(); first.Hide(); third.Show(); fourth.Show(); } }];
+        fourth.Content = [new Button("回") { Action = () => { fourth.Hide(); third.Hide(); first.Show(); second.Show(); } }];
+        Step(first.Show);
+        Step(second.Show);
+        Step(Game.Pause);
+        Step(() => Game.Press("换"));
+        Step(() =>
+        {
+            UI.弹出提示("一条长长的提示，盖住屏幕上的日期");
+            Game.Wait(0.5);
+        });
+        Step(() =>
+        {
+            Game.Stage.Clock.After(0, TimeManager.Instance.时间流逝逻辑);
+            Game.Wait(0.1);
+        });
+        Step(() => Game.Press("回"));
+        Step(() => Game.Wait(5));
+        Step(() => Game.Strike(Key.Escape));
+    }
+
+    // A commoner's 国家 brings up its notice with it: both are painted over what the frame shows.
+    void WithItsNotice()
+    {
+        var state = Game.Top.Tree().OfType<Pressable>().First(widget => widget.Caption == "国家");
+        Step(() => Input.PointerMove(state.Bounds.Center));
+        Step(() => Click(state.Bounds.Center));
+        Assert.IsType<TextBox>(Game.Top);
+        Step(() => Game.Strike(Key.Enter));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("国家"));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void BackToTheBank()
