@@ -8,6 +8,9 @@ partial class Stage
     /// <summary>The panel that was in front when the event now being handled came.</summary>
     Layer? origin;
 
+    /// <summary>Pictures of layers hidden since the last layout, which give back their pixels unless still in sight.</summary>
+    readonly HashSet<Painting> left = [];
+
     /// <summary>The layers that are shown, lowest first.</summary>
     public IReadOnlyList<Layer> Layers => layers;
 
@@ -73,12 +76,26 @@ partial class Stage
             Hide(opened);
         layer.Focused?.Composition = "";
         Clock.Cancel(layer);
-        foreach (var painting in layer.Tree().OfType<Painting>())
-            painting.Release();
+        left.UnionWith(layer.Tree().OfType<Painting>());
         layer.OnHidden?.Invoke();
         Changed();
     }
 
     // A handler may close its own panel before it opens the next; that one then belongs to the panel beneath.
     Layer? NearestShown(Layer? layer) => layer is null || layers.Contains(layer) ? layer : NearestShown(layer.Opener);
+
+    /// <summary>
+    /// Gives back the pixels of the pictures left with their layers, but for those that a layer in sight shows too: the
+    /// start screens share one landscape, which would otherwise be drawn anew, some 200 ms on a large screen, at each
+    /// step from one to the next.
+    /// </summary>
+    void ReleaseLeftPictures()
+    {
+        if (left.Count == 0)
+            return;
+        left.ExceptWith(layers.SelectMany(layer => layer.Tree()).OfType<Painting>());
+        foreach (var painting in left)
+            painting.Release();
+        left.Clear();
+    }
 }

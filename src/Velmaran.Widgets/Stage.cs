@@ -75,6 +75,7 @@ public sealed partial class Stage
             return;
         needsLayout = false;
         needsTrace = true;
+        ReleaseLeftPictures();
         OnFrame?.Invoke();
         var window = Window;
         if (Banner is { Visible: true })

@@ -174,4 +174,30 @@ public class LayerTests : StageTest
         Game.Wait(60);
         Assert.Equal((false, null), (Game.Stage.NeedsPaint, Game.Stage.NextWake));
     }
+
+    [Fact]
+    public void A_picture_that_the_next_screen_shows_too_keeps_its_pixels_and_one_left_gives_them_back()
+    {
+        var picture = new CountedPicture();
+        var (first, second, plain) = (new Screen { Content = picture }, new Screen { Content = picture }, new Screen());
+
+        first.Show();
+        Game.Present();
+        second.Show();
+        Game.Present();
+        Assert.Equal(1, picture.Drawn);
+
+        plain.Show();
+        Game.Present();
+        first.Show();
+        Game.Present();
+        Assert.Equal(2, picture.Drawn);
+    }
+
+    sealed class CountedPicture : Painting
+    {
+        public int Drawn { get; private set; }
+
+        protected override void Draw(Canvas canvas, Rect area) => Drawn++;
+    }
 }
