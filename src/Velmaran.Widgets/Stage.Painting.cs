@@ -387,7 +387,10 @@ partial class Stage
         if (paintedLayers is [var screen])
         {
             backdrop.Screen = screen;
-            backdrop.Make(paintedSize);
+            // A screen that keeps a picture of its own, as the start and death screens, holds a window's pixels already:
+            // with the frame's, a backdrop made ahead would be the third, too many on a large screen.
+            if (!screen.Tree().OfType<Painting>().Any())
+                backdrop.Make(paintedSize);
         }
         else if (backdrop.Pixels is not null && backdrop.InFrame.Count > 0 && !(backdrop.Former?.Layers.Count > paintedLayers.Count))
         {
