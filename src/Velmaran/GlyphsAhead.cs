@@ -29,6 +29,7 @@ sealed class GlyphsAhead(KeptFiles kept)
             Typeface.WriteDrawn(writer);
 
         // Without them, the next launch draws its glyphs when it first needs them.
+        kept.ClearDrafts(Name);
         kept.TryWrite(Name, lines.GetBuffer().AsSpan(0, (int)lines.Length));
     }
 
