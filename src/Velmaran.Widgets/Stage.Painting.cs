@@ -87,6 +87,9 @@ partial class Stage
         paintedSize = size;
         damage.Clear();
 
+        if (inSight.Count > 1 && KeepsPicture(inSight[0]))
+            return PaintOverPicture(surface, inSight, free, device, [.. front, .. beneath]);
+
         var lower = inSight.Count > 1 ? inSight[..^1] : [];
         KeepBackdropFor(inSight);
         if (!plan.SamePixels && backdrop.Pixels is not null)
@@ -137,6 +140,25 @@ partial class Stage
         PaintWithin(surface, front, canvas => PaintFront(canvas, inSight, free), under, over: inPlace);
         return front;
     }
+
+    /// <summary>
+    /// Paints the layers over a screen that keeps a picture of its own, as the start and death screens, all of them
+    /// within each rectangle. The picture and the frame hold a window's pixels each already, and a backdrop would be the
+    /// third, too many on a large screen; painting the picture again costs but a copy.
+    /// </summary>
+    List<SKRectI> PaintOverPicture(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device, List<SKRectI> changed)
+    {
+        backdrop.Release();
+        var rectangles = Settle(changed, [.. inSight.Select(layer => layer.Tracer), bannerTracer, popupTracer], device);
+        PaintWithin(surface, rectangles, canvas =>
+        {
+            PaintBeneath(canvas, inSight, free);
+            PaintFront(canvas, inSight, free);
+        });
+        return rectangles;
+    }
+
+    static bool KeepsPicture(Layer screen) => screen.Tree().OfType<Painting>().Any();
 
     /// <summary>What kind of frame this is, from the layers in sight and those last painted.</summary>
     FramePlan Plan(List<Layer> inSight, Rect free, SKSizeI size, object target)
@@ -389,7 +411,7 @@ partial class Stage
             backdrop.Screen = screen;
             // A screen that keeps a picture of its own, as the start and death screens, holds a window's pixels already:
             // with the frame's, a backdrop made ahead would be the third, too many on a large screen.
-            if (!screen.Tree().OfType<Painting>().Any())
+            if (!KeepsPicture(screen))
                 backdrop.Make(paintedSize);
         }
         else if (backdrop.Pixels is not null && backdrop.InFrame.Count > 0 && !(backdrop.Former?.Layers.Count > paintedLayers.Count))

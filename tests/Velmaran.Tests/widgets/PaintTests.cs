@@ -47,6 +47,7 @@ public class PaintTests : StageTest
         { "notices of one size and of others close one after the next", test => test.NoticeAfterNotice() },
         { "two panels take the place of two others in one press, and give it back under a pop-up", test => test.TwoForTwo() },
         { "a panel and its notice opened in one press, under a still pointer", test => test.WithItsNotice() },
+        { "dialogs over a screen that keeps a picture of its own", test => test.OverAPicture() },
     };
 
     public static TheoryData<string> Plays => [.. plays.Keys];
@@ -62,6 +63,7 @@ public class PaintTests : StageTest
     [InlineData("a full panel closes back to the panel it hid, which changed meanwhile", 3840, 2160)]
     [InlineData("notices of one size and of others close one after the next", 3840, 2160)]
     [InlineData("a panel and its notice opened in one press, under a still pointer", 3840, 2160)]
+    [InlineData("dialogs over a screen that keeps a picture of its own", 3840, 2160)]
     public void On_a_large_screen_a_frame_painted_piece_by_piece_is_the_whole_window_painted_afresh(string play, int width, int height)
     {
         Restart(size: (width, height));
@@ -320,6 +322,21 @@ public class PaintTests : StageTest
     }
 
     // A commoner's 国家 brings up its notice with it: both are painted over what the frame shows.
+    // With no backdrop beneath them, the picture is painted again wherever the dialogs change.
+    void OverAPicture()
+    {
+        Step(UI.开始界面.Show);
+        Step(Game.Pause);
+        Step(() => Game.Press("关于我们"));
+        foreach (var button in Game.Top.Tree().OfType<Pressable>().Take(2).ToList())
+            Step(() => Input.PointerMove(button.Bounds.Center));
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Press("新游戏"));
+        Step(() => Game.Press("返回"));
+        Step(() => Game.Press("关于我们"));
+        Step(() => Game.Strike(Key.Escape));
+    }
+
     void WithItsNotice()
     {
         var state = Game.Top.Tree().OfType<Pressable>().First(widget => widget.Caption == "国家");
