@@ -7,8 +7,9 @@ enum FrameKind
     Same,
 
     /// <summary>
-    /// One layer opened over those the frame shows: the frame is dimmed in place and holds the backdrop, so that only
-    /// the new layer and what the frame does not show as it is beneath it are painted.
+    /// Layers opened over those the frame shows, as a panel, or a panel and its notice in one press: the frame is
+    /// dimmed in place and holds the backdrop, so that only the new layers and what the frame does not show as it is
+    /// beneath them are painted.
     /// </summary>
     Opened,
 
@@ -34,11 +35,12 @@ enum FrameKind
 /// <summary>The kind of a frame, with what its repaint needs to know of the frame before.</summary>
 /// <param name="SamePixels">Painted into the pixels last painted, at the same scale and size.</param>
 /// <param name="Gone">The layer that another took the place of.</param>
+/// <param name="Kept">The layers last painted, beneath those opened over them.</param>
 /// <param name="WithinReach">The frame changes only round where the panels that go and those that come reach.</param>
 /// <param name="DimmedAlike">
 /// The two stacks lay their scrims at the same depths, so that what no panel reaches stays as it is, scrim and all.
 /// </param>
-readonly record struct FramePlan(FrameKind Kind, bool SamePixels, Layer? Gone = null, bool WithinReach = false, bool DimmedAlike = false)
+readonly record struct FramePlan(FrameKind Kind, bool SamePixels, Layer? Gone = null, int Kept = 0, bool WithinReach = false, bool DimmedAlike = false)
 {
     /// <summary>Beneath and in front, one area is repainted whole, not only where something changed.</summary>
     public bool Whole => Kind is not (FrameKind.Same or FrameKind.Replaced);

@@ -61,11 +61,11 @@ partial class Stage
             Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..^1].Select(layer => layer.Shadow)))
+        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..plan.Kept].Select(layer => layer.Shadow)))
             plan = plan.OverMovedShadow();
         var opened = plan.Kind == FrameKind.Opened;
         if (opened)
-            shown = NotShownBeneath(inSight);
+            shown = NotShownBeneath(inSight, plan.Kept);
         damaged.Clear();
 
         var back = whole ? TakeFormer(inSight, free) : null;
@@ -116,11 +116,9 @@ partial class Stage
         }
 
         // Painted over what the frame holds, the front needs the backdrop only where it paints without covering.
-        var inPlace = opened;
-        if (whole && !opened && inSight.Count > 1 && FindPaper(surface, inSight, free, area) is { } sheet)
+        var inPlace = opened && ReuseFrame(surface, inSight, plan.Kept, free, area, shown);
+        if (whole && !inPlace && inSight.Count > 1 && FindPaper(surface, inSight, free, area) is { } sheet)
             inPlace = ShowFormer(surface, inSight, free, area, back, sheet) || PaintBeneathInFrame(surface, inSight, free, area, sheet);
-        if (opened)
-            ReuseFrame(surface, inSight, free, area, shown);
         if (inPlace)
             beneath = [];
 
@@ -176,11 +174,13 @@ partial class Stage
 
         // From panels to others over the same screen, the frame changes only where either reach, or something changed.
         var withinReach = inSight.Count > 1 && paintedLayers.Count > 1 && paintedLayers[0] == inSight[0] && BackdropKept(free, size);
-        var kind = inSight.Count > 1 && inSight[..^1].SequenceEqual(paintedLayers) ? FrameKind.Opened
-            : withinReach ? FrameKind.Swapped : FrameKind.Anew;
+        var kept = paintedLayers.Count;
+        var opened = kept > 0 && inSight.Count > kept && inSight[..kept].SequenceEqual(paintedLayers);
+        var kind = opened ? FrameKind.Opened : withinReach ? FrameKind.Swapped : FrameKind.Anew;
         // Where the same number of scrims dims it alike, what none of the layers reach stays as it is, as from one notice
         // to the next.
-        return new(kind, SamePixels: true, WithinReach: withinReach, DimmedAlike: withinReach && DimAlike(paintedLayers, inSight));
+        return new(kind, SamePixels: true, Kept: opened ? kept : 0, WithinReach: withinReach,
+            DimmedAlike: withinReach && DimAlike(paintedLayers, inSight));
     }
 
     /// <summary>
@@ -207,18 +207,20 @@ partial class Stage
     }
 
     /// <summary>
-    /// Where the frame does not show the layers that now lie beneath a newly opened one: where the banner and the pop-ups
-    /// lie, and where the pointer or a trace changed them. Since the frame shows them as they were last painted, they
-    /// look different there only where this frame changed them: a look changed by the pointer in an earlier frame is
-    /// either as it was painted, or changed again now, which damages it or shows in the trace.
+    /// Where the frame does not show the layers kept beneath newly opened ones: where the banner and the pop-ups lie,
+    /// and where the pointer or a trace changed them. Since the frame shows them as they were last painted, they look
+    /// different there only where this frame changed them: a look changed by the pointer in an earlier frame is either
+    /// as it was painted, or changed again now, which damages it or shows in the trace. The new layers are painted
+    /// whole.
     /// </summary>
-    List<SKRectI> NotShownBeneath(List<Layer> inSight)
+    /// <param name="kept">How many of the lowest layers the frame shows.</param>
+    List<SKRectI> NotShownBeneath(List<Layer> inSight, int kept)
     {
         List<SKRectI> elsewhere = [];
-        var top = inSight[^1].Tree(includeHidden: true).ToHashSet();
-        Damage(elsewhere, [.. damaged.Where(widget => !top.Contains(widget)).SelectMany(Looks)]);
+        var opened = inSight[kept..].SelectMany(layer => layer.Tree(includeHidden: true)).ToHashSet();
+        Damage(elsewhere, [.. damaged.Where(widget => !opened.Contains(widget)).SelectMany(Looks)]);
         Damage(elsewhere, [.. OverLayers()]);
-        Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..^1].SelectMany(layer => layer.Tracer.Damage)]);
+        Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..kept].SelectMany(layer => layer.Tracer.Damage)]);
         return elsewhere;
     }
 
@@ -319,25 +321,57 @@ partial class Stage
     }
 
     /// <summary>
-    /// Makes the backdrop of a layer opened over what the frame shows, which is the backdrop but for the new layer's
-    /// scrim and shadow, and where something else shows. The frame then holds the backdrop, but where the new sheet
-    /// paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves. Nor is
-    /// what changed beneath that paper painted yet, as the button that opened the layer.
+    /// Makes the backdrop of layers opened over what the frame shows, which is the backdrop but for the new layers with
+    /// their scrims and shadows, and where something else shows. The frame then holds the backdrop, but where the new
+    /// front sheet paints over it whole: there it is not dimmed, in the frame nor in the backdrop, until the sheet moves.
+    /// Nor is what changed beneath that paper painted yet, as the button that opened the layer.
     /// </summary>
+    /// <param name="kept">How many of the lowest layers the frame shows; those above them are painted over it.</param>
     /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
-    void ReuseFrame(SKSurface surface, List<Layer> inSight, Rect free, SKRectI area, List<SKRectI> elsewhere)
+    /// <returns>
+    /// Whether that was done. Panels opened beneath the front one are painted whole, and again where something changed
+    /// beneath them; where that is much, as after a turn, painting all beneath once costs less, and nothing is painted.
+    /// </returns>
+    bool ReuseFrame(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
         var top = inSight[^1];
         var found = FindPaper(surface, inSight, free, area);
-        List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
-        PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: inSight.Count - 1), over: true);
-        if (found is { } covering)
-            elsewhere.RemoveAll(covering.Contains);
+        elsewhere.RemoveAll(HiddenByOpened(surface, inSight, kept, free, area, found));
         elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
+        var panels = kept < inSight.Count - 1;
+        // The screen costs about a third of all that lies beneath.
+        if (panels && 3 * Area(elsewhere) > Area(area))
+            return false;
+
+        List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
+        // A panel opened beneath the front one is painted whole where it shows, so no edge of it may be cut.
+        if (panels)
+            around = Settle(around, inSight[kept..^1].Select(layer => layer.Tracer), area);
+        PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: kept), over: true);
         PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), paper: found);
         backdrop.Make(paintedSize);
         backdrop.Paper = found is { } left ? (left, top, top.Sheet) : null;
         backdrop.InFrame.AddRange(around);
+        return true;
+    }
+
+    /// <summary>Whether the layers opened over those the frame shows paint over the part opaquely, with their front sheet's paper.</summary>
+    Predicate<SKRectI> HiddenByOpened(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, SKRectI? paper)
+    {
+        var native = surface.Canvas;
+        native.Save();
+        native.ClipRect(area);
+        occlusion.Clear();
+        using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
+        {
+            PaintBeneath(finding, inSight, free, from: kept);
+            PaintFront(finding, inSight, free);
+        }
+
+        native.Restore();
+        if (paper is { } sheet)
+            occlusion.Add(int.MaxValue, sheet);
+        return part => occlusion.Shown(part, Occlusion.Beneath) is { Count: 0 };
     }
 
     /// <summary>
