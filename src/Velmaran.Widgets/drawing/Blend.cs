@@ -23,17 +23,26 @@ static class Blend
     /// <summary>More cores than this wait on the memory rather than on each other.</summary>
     static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
 
-    /// <summary>Blends the colour over the rectangle of premultiplied pixels, four bytes a pixel with blue first.</summary>
+    /// <summary>
+    /// Blends the colour over the rectangles of premultiplied pixels, four bytes a pixel with blue first, as the parts
+    /// of a scrim that a sheet cuts out of it.
+    /// </summary>
     /// <remarks>A fault on any core stops the others taking more rows, and reaches the caller once all have stopped.</remarks>
-    internal static void Over(SKPixmap pixels, SKRectI rectangle, Color color)
+    internal static void Over(SKPixmap pixels, IReadOnlyList<SKRectI> rectangles, Color color)
     {
         var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
         var (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
-        var bands = (rectangle.Height + BandRows - 1) / BandRows;
-        Parallel.For(0, bands, Cores, band =>
+        List<(SKRectI Rectangle, int Top)> bands = [];
+        foreach (var rectangle in rectangles)
         {
-            var bottom = Math.Min(rectangle.Bottom, rectangle.Top + (band + 1) * BandRows);
-            for (var row = rectangle.Top + band * BandRows; row < bottom; row++)
+            for (var top = rectangle.Top; top < rectangle.Bottom; top += BandRows)
+                bands.Add((rectangle, top));
+        }
+
+        Parallel.For(0, bands.Count, Cores, band =>
+        {
+            var (rectangle, top) = bands[band];
+            for (var row = top; row < Math.Min(rectangle.Bottom, top + BandRows); row++)
             {
                 unsafe
                 {

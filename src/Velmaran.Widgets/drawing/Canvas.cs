@@ -84,8 +84,7 @@ public sealed class Canvas : IDisposable
         if (shown is not null && radius <= 0)
         {
             // Edges on whole pixels, so the parts come out as the whole would.
-            foreach (var part in shown)
-                FillPixels(part, color);
+            FillPixels(shown, color);
         }
         else if (shown is not { Count: 0 })
         {
@@ -100,12 +99,39 @@ public sealed class Canvas : IDisposable
     void FillPixels(SKRect pixels, Color color)
     {
         var reached = SKRectI.Intersect(Whole(pixels), Native.DeviceClipBounds);
-        var many = color.Alpha < byte.MaxValue && (long)reached.Width * reached.Height >= Blend.FewestPixels;
-        using var target = many && device.IsIdentity && Native.IsClipRect ? surface?.PeekPixels() : null;
-        if (target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
-            Blend.Over(target, reached, color);
+        using var target = BlendedInto(Rectangles.Area(reached), color);
+        if (target is not null)
+            Blend.Over(target, [reached], color);
         else
             Native.DrawRect(pixels, Brush(color));
+    }
+
+    /// <summary>Fills the parts of a rectangle that are not hidden, as one fill over many pixels.</summary>
+    void FillPixels(List<SKRectI> parts, Color color)
+    {
+        var clip = Native.DeviceClipBounds;
+        List<SKRectI> reached = [.. parts.Select(part => SKRectI.Intersect(part, clip)).Where(Rectangles.HasPixels)];
+        using var target = BlendedInto(Rectangles.Area(reached), color);
+        if (target is not null)
+        {
+            Blend.Over(target, reached, color);
+            return;
+        }
+
+        foreach (var part in parts)
+            Native.DrawRect(part, Brush(color));
+    }
+
+    /// <summary>The pixels, where a translucent fill over so many of them is blended on several cores.</summary>
+    SKPixmap? BlendedInto(long pixels, Color color)
+    {
+        if (color.Alpha == byte.MaxValue || pixels < Blend.FewestPixels || !device.IsIdentity || !Native.IsClipRect)
+            return null;
+        var target = surface?.PeekPixels();
+        if (target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
+            return target;
+        target?.Dispose();
+        return null;
     }
 
     /// <summary>Draws a border just inside the rectangle.</summary>

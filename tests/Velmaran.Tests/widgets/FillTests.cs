@@ -35,6 +35,41 @@ public class FillTests
         Assert.True(expected.AsSpan().SequenceEqual(pixels), $"{Differing(expected, pixels)} pixels differ");
     }
 
+    // A sheet cuts a scrim into parts too small to spread over cores each, but many together, which are blended as one.
+    [Theory]
+    [MemberData(nameof(Colors))]
+    public void A_translucent_fill_cut_by_a_sheet_comes_out_as_skias(uint rgb, byte alpha)
+    {
+        var stripes = Enumerable.Range(0, 72).Select(band => (new Rect(0, 10 * band, 1280, 10), new Color((uint)band * 0x3F1D27 & 0xFFFFFF)));
+        var sheet = (new Rect(320, 180, 640, 360), new Color(0xF5EBDC));
+        var color = new Color(rgb, alpha);
+        var whole = Painted([.. stripes, (new Rect(0, 0, 1280, 720), color), sheet]);
+        var bands = Painted([.. stripes, .. Bands(new Rect(0, 0, 1280, 720)).Select(band => (band, color)), sheet]);
+
+        Assert.True(bands.AsSpan().SequenceEqual(whole), $"{Differing(bands, whole)} pixels differ");
+    }
+
+    /// <summary>The fills on a screen of their own, painted by a stage at twice the design size, as a window does.</summary>
+    static uint[] Painted((Rect Rect, Color Color)[] fills)
+    {
+        var stage = new Stage(new NoClipboard());
+        stage.Resize(2560, 1440);
+        new Screen { Content = new Layered(fills) }.Show();
+        var pixels = new uint[2560 * 1440];
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var frame = new Frame(2560, 1440, handle.AddrOfPinnedObject(), 4 * 2560);
+            frame.Paint(stage);
+        }
+        finally
+        {
+            handle.Free();
+        }
+
+        return pixels;
+    }
+
     static void Paint(uint[] pixels, Widget widget)
     {
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
@@ -56,6 +91,22 @@ public class FillTests
     }
 
     static int Differing(uint[] these, uint[] those) => these.Zip(those).Count(pair => pair.First != pair.Second);
+
+    sealed class NoClipboard : IClipboard
+    {
+        public string Text { get; set; } = "";
+    }
+
+    sealed class Layered((Rect Rect, Color Color)[] fills) : Widget
+    {
+        protected override Size MeasureContent(float width) => new(1280, 720);
+
+        protected override void PaintSelf(Canvas canvas)
+        {
+            foreach (var (rect, color) in fills)
+                canvas.Fill(rect, color);
+        }
+    }
 
     sealed class Fills(Rect[] rects, Color color) : Widget
     {
