@@ -336,9 +336,12 @@ partial class Stage
     {
         var top = inSight[^1];
         var found = FindPaper(surface, inSight, free, area);
-        elsewhere.RemoveAll(HiddenByOpened(surface, inSight, kept, free, area, found));
-        elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
         var panels = kept < inSight.Count - 1;
+        if (panels)
+            elsewhere.RemoveAll(HiddenByPanels(surface, inSight, kept, free, area, found));
+        else if (found is { } covering)
+            elsewhere.RemoveAll(covering.Contains);
+        elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
         // The screen costs about a third of all that lies beneath.
         if (panels && 3 * Area(elsewhere) > Area(area))
             return false;
@@ -355,8 +358,11 @@ partial class Stage
         return true;
     }
 
-    /// <summary>Whether the layers opened over those the frame shows paint over the part opaquely, with their front sheet's paper.</summary>
-    Predicate<SKRectI> HiddenByOpened(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, SKRectI? paper)
+    /// <summary>
+    /// Whether the layers opened over those the frame shows paint over the part opaquely, with their front sheet's paper:
+    /// the button beneath a panel opened with its notice is hidden by the panel, not by the notice's paper.
+    /// </summary>
+    Predicate<SKRectI> HiddenByPanels(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, SKRectI? paper)
     {
         var native = surface.Canvas;
         native.Save();

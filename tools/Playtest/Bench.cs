@@ -12,6 +12,7 @@ static class Bench
     public static void Run(TextWriter output, (int Width, int Height)? size = null)
     {
         FirstPanel(output, size);
+        OverPicture(output, size);
         using var game = new Driver(size: size);
         var (width, height) = size ?? (1280, 720);
         using var screen = new Frame(width, height);
@@ -130,6 +131,23 @@ static class Bench
         }
 
         output.WriteLine($"open-launch {times.Order().ElementAt(times.Count / 2):0.000}");
+    }
+
+    /// <summary>关于我们 opened over the start screen, whose landscape the frame and the picture hold, after a pause.</summary>
+    static void OverPicture(TextWriter output, (int Width, int Height)? size)
+    {
+        using var game = new Driver(size: size);
+        List<double> times = [];
+        for (var run = 0; run < 20; run++)
+        {
+            game.Pause();
+            var start = Stopwatch.GetTimestamp();
+            game.Press("关于我们");
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            game.Strike(Key.Escape);
+        }
+
+        output.WriteLine($"open-over-picture {times.Order().ElementAt(times.Count / 2):0.000}");
     }
 
     /// <summary>
