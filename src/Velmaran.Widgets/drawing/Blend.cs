@@ -28,20 +28,22 @@ static class Blend
     /// of a scrim that a sheet cuts out of it.
     /// </summary>
     /// <remarks>A fault on any core stops the others taking more rows, and reaches the caller once all have stopped.</remarks>
-    internal static void Over(SKPixmap pixels, IReadOnlyList<SKRectI> rectangles, Color color)
+    internal static void Over(SKPixmap pixels, List<SKRectI> rectangles, Color color)
     {
         var (start, rowBytes) = (pixels.GetPixels(), pixels.RowBytes);
         var (tint, keep) = (Premultiplied(color), (ushort)(256 - color.Alpha));
-        List<(SKRectI Rectangle, int Top)> bands = [];
-        foreach (var rectangle in rectangles)
-        {
-            for (var top = rectangle.Top; top < rectangle.Bottom; top += BandRows)
-                bands.Add((rectangle, top));
-        }
+        // Where each rectangle's bands begin among all of them.
+        var firstBands = new int[rectangles.Count + 1];
+        for (var i = 0; i < rectangles.Count; i++)
+            firstBands[i + 1] = firstBands[i] + (rectangles[i].Height + BandRows - 1) / BandRows;
 
-        Parallel.For(0, bands.Count, Cores, band =>
+        Parallel.For(0, firstBands[^1], Cores, band =>
         {
-            var (rectangle, top) = bands[band];
+            var index = 0;
+            while (firstBands[index + 1] <= band)
+                index++;
+            var rectangle = rectangles[index];
+            var top = rectangle.Top + (band - firstBands[index]) * BandRows;
             for (var row = top; row < Math.Min(rectangle.Bottom, top + BandRows); row++)
             {
                 unsafe

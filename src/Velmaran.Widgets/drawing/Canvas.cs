@@ -110,7 +110,13 @@ public sealed class Canvas : IDisposable
     void FillPixels(List<SKRectI> parts, Color color)
     {
         var clip = Native.DeviceClipBounds;
-        List<SKRectI> reached = [.. parts.Select(part => SKRectI.Intersect(part, clip)).Where(Rectangles.HasPixels)];
+        List<SKRectI> reached = [];
+        foreach (var part in parts)
+        {
+            if (SKRectI.Intersect(part, clip) is var inside && Rectangles.HasPixels(inside))
+                reached.Add(inside);
+        }
+
         using var target = BlendedInto(Rectangles.Area(reached), color);
         if (target is not null)
         {

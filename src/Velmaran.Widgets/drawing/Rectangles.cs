@@ -23,7 +23,13 @@ static class Rectangles
 
     public static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
-    public static long Area(List<SKRectI> rectangles) => rectangles.Sum(Area);
+    public static long Area(List<SKRectI> rectangles)
+    {
+        long area = 0;
+        foreach (var rectangle in rectangles)
+            area += Area(rectangle);
+        return area;
+    }
 
     /// <summary>What is left of the part round the hole: the bands above and below it, and beside it between them.</summary>
     public static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
