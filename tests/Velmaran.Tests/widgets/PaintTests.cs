@@ -348,6 +348,16 @@ public class PaintTests : StageTest
         Step(() => Game.Press("国家"));
         Step(() => Game.Strike(Key.Escape));
         Step(() => Game.Strike(Key.Escape));
+
+        // What changes beside them in the same press, as the silver in the sidebar, is painted again beneath them.
+        Step(() =>
+        {
+            PlayerData.Instance.增加玩家白银(1);
+            Click(state.Bounds.Center);
+        });
+        Assert.IsType<TextBox>(Game.Top);
+        Step(() => Game.Strike(Key.Escape));
+        Step(() => Game.Strike(Key.Escape));
     }
 
     void BackToTheBank()
