@@ -364,17 +364,11 @@ partial class Stage
     /// </summary>
     Predicate<SKRectI> HiddenByPanels(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, SKRectI? paper)
     {
-        var native = surface.Canvas;
-        native.Save();
-        native.ClipRect(area);
-        occlusion.Clear();
-        using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
+        FindOpaque(surface, area, finding =>
         {
             PaintBeneath(finding, inSight, free, from: kept);
             PaintFront(finding, inSight, free);
-        }
-
-        native.Restore();
+        });
         if (paper is { } sheet)
             occlusion.Add(int.MaxValue, sheet);
         return part => occlusion.Shown(part, Occlusion.Beneath) is { Count: 0 };
@@ -404,18 +398,24 @@ partial class Stage
     /// </summary>
     SKRectI? FindPaper(SKSurface surface, List<Layer> inSight, Rect free, SKRectI device)
     {
-        var native = surface.Canvas;
         if (inSight[^1].Sheet is not { } area)
             return null;
         var sheet = Pixels(area);
-        native.Save();
-        native.ClipRect(device);
-        occlusion.Clear();
-        using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
-            PaintFront(finding, inSight, free);
-        native.Restore();
+        FindOpaque(surface, device, finding => PaintFront(finding, inSight, free));
         return occlusion.Largest(SKRectI.Intersect(sheet, device)) is { } found
             && found.Width >= sheet.Width - PaperMargin * Scale && 2 * found.Height >= sheet.Height ? found : null;
+    }
+
+    /// <summary>Notes where the calls paint opaquely within the area, painting nothing.</summary>
+    void FindOpaque(SKSurface surface, SKRectI area, Action<Canvas> paint)
+    {
+        var native = surface.Canvas;
+        native.Save();
+        native.ClipRect(area);
+        occlusion.Clear();
+        using (var finding = new Canvas(surface, Scale, occlusion, finding: true))
+            paint(finding);
+        native.Restore();
     }
 
     /// <summary>

@@ -56,27 +56,20 @@ public class FillTests
         stage.Resize(2560, 1440);
         new Screen { Content = new Layered(fills) }.Show();
         var pixels = new uint[2560 * 1440];
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var frame = new Frame(2560, 1440, handle.AddrOfPinnedObject(), 4 * 2560);
-            frame.Paint(stage);
-        }
-        finally
-        {
-            handle.Free();
-        }
-
+        Paint(pixels, 2560, frame => frame.Paint(stage));
         return pixels;
     }
 
-    static void Paint(uint[] pixels, Widget widget)
+    static void Paint(uint[] pixels, Widget widget) => Paint(pixels, FrameWidth, frame => frame.Paint(widget));
+
+    /// <summary>Paints into the pixels, as rows of the width, held still meanwhile.</summary>
+    static void Paint(uint[] pixels, int width, Action<Frame> paint)
     {
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            using var frame = new Frame(FrameWidth, FrameHeight, handle.AddrOfPinnedObject(), 4 * FrameWidth);
-            frame.Paint(widget);
+            using var frame = new Frame(width, pixels.Length / width, handle.AddrOfPinnedObject(), 4 * width);
+            paint(frame);
         }
         finally
         {
