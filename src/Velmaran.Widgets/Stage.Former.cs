@@ -65,7 +65,7 @@ partial class Stage
         backdrop.PutBack(kept);
         var top = inSight[^1];
         backdrop.Overwrite([.. kept.Aside.Select(aside => aside.Part), .. stale, .. overlaid]);
-        PaintWithin(backdrop.Pixels!, [.. stale, .. overlaid], canvas => PaintBeneath(canvas, inSight, free), paper: front);
+        PaintWithin(backdrop.Pixels!, [.. stale, .. overlaid], canvas => PaintBeneath(canvas, inSight, free), Beneath(inSight), paper: front);
         foreach (var part in Around(area, front))
             PixelCopy.Copy(backdrop.Pixels!, surface, part);
         backdrop.Paper = (front, top, top.Sheet);

@@ -4,7 +4,7 @@ using Velmaran.Playtest;
 const string Usage = """
     Playtest play [--seed N] [--data DIR] [--size 1280x720]   reads commands from standard input
     Playtest tour DIR [--size 1280x720] [--only ROUTE]        paints every panel into DIR
-    Playtest soak [--seed N] [--steps N]                      presses, picks and types at random
+    Playtest soak [--seed N] [--steps N] [--size 1280x720]    presses, picks and types at random
     Playtest life [--seed N]                                  plays to the throne, a war and an heir
     Playtest bench [--size 1280x720]                          prints median milliseconds
     """;
@@ -24,8 +24,8 @@ try
             Tour.Run(folder, options.Size, options.Text("--only"));
             break;
         case ["soak", .. var rest]:
-            var limits = new Options(rest, "--seed", "--steps");
-            Soak.Run(limits.Seed, limits.Number("--steps", 10_000), Console.Out);
+            var limits = new Options(rest, "--seed", "--steps", "--size");
+            Soak.Run(limits.Seed, limits.Number("--steps", 10_000), Console.Out, limits.Size);
             break;
         case ["life", .. var rest]:
             Life.Run(new Options(rest, "--seed").Seed, Console.Out);

@@ -20,9 +20,6 @@ static class Blend
     /// <summary>Rows taken at a time, so that every core has a share of a rectangle however tall.</summary>
     const int BandRows = 64;
 
-    /// <summary>More cores than this wait on the memory rather than on each other.</summary>
-    static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 8) };
-
     /// <summary>
     /// Blends the colour over the rectangles of premultiplied pixels, four bytes a pixel with blue first, as the parts
     /// of a scrim that a sheet cuts out of it.
@@ -37,7 +34,7 @@ static class Blend
         for (var i = 0; i < rectangles.Count; i++)
             firstBands[i + 1] = firstBands[i] + (rectangles[i].Height + BandRows - 1) / BandRows;
 
-        Parallel.For(0, firstBands[^1], Cores, band =>
+        Parallel.For(0, firstBands[^1], Cores.Blending, band =>
         {
             var index = 0;
             while (firstBands[index + 1] <= band)

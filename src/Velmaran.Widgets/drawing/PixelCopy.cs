@@ -9,6 +9,12 @@ static class PixelCopy
     public static void Copy(SKSurface from, SKSurface into, SKRectI part)
     {
         using var source = from.PeekPixels();
+        Copy(source, into, part);
+    }
+
+    /// <summary>Copies the part of the pixels into the same place of a surface of the same format.</summary>
+    public static void Copy(SKPixmap source, SKSurface into, SKRectI part)
+    {
         using var target = into.PeekPixels();
         source.ReadPixels(source.Info.WithSize(part.Width, part.Height), target.GetPixels(part.Left, part.Top), target.RowBytes, part.Left, part.Top);
     }

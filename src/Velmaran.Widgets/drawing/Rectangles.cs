@@ -90,4 +90,81 @@ static class Rectangles
 
         return settled;
     }
+
+    /// <summary>
+    /// Cuts the rectangle into about as many pieces, but never through a softened shape that the rectangle reaches the
+    /// edge of: each piece then holds every such shape whose edge it reaches, as a settled rectangle does, and comes out
+    /// painted on its own as the rectangle would. It is cut across into bands, and a band that a tall shape leaves
+    /// large is cut down its length, beside the shape.
+    /// </summary>
+    public static void Cut(SKRectI rectangle, int pieces, List<(SKRectI Edge, SKRectI Whole)> shapes, List<SKRectI> into)
+    {
+        List<SKRectI> bands = [];
+        Split(rectangle, pieces, shapes, across: true, bands);
+        foreach (var band in bands)
+        {
+            var share = (int)(pieces * Area(band) / Area(rectangle));
+            if (share > 1)
+                Split(band, share, shapes, across: false, into);
+            else
+                into.Add(band);
+        }
+    }
+
+    /// <summary>Cuts the rectangle across, or down, into about as many pieces, where no cut passes through a shape.</summary>
+    static void Split(SKRectI rectangle, int pieces, List<(SKRectI Edge, SKRectI Whole)> shapes, bool across, List<SKRectI> into)
+    {
+        var (start, end) = across ? (rectangle.Top, rectangle.Bottom) : (rectangle.Left, rectangle.Right);
+        // Where each shape lies along the cut, packed first and last into one number so that sorting orders them.
+        var spans = new long[shapes.Count];
+        var count = 0;
+        foreach (var (edge, whole) in shapes)
+        {
+            var (first, last) = across ? (whole.Top, whole.Bottom) : (whole.Left, whole.Right);
+            if (edge.IntersectsWith(rectangle) && first < end && last > start)
+                spans[count++] = (long)first << 32 | (uint)last;
+        }
+
+        Array.Sort(spans, 0, count);
+        var (from, step) = (start, (end - start) / pieces);
+        for (var piece = 1; piece < pieces; piece++)
+        {
+            if (Between(spans, count, start + piece * step, from + step / 2, end - step / 2) is not { } cut)
+                continue;
+            into.Add(across ? rectangle with { Top = from, Bottom = cut } : rectangle with { Left = from, Right = cut });
+            from = cut;
+        }
+
+        into.Add(across ? rectangle with { Top = from } : rectangle with { Left = from });
+    }
+
+    /// <summary>The line nearest the one wanted, within the bounds, that passes through none of the sorted spans.</summary>
+    static int? Between(long[] spans, int count, int wanted, int least, int most)
+    {
+        // The lines passed through, merged from spans that overlap, which a cut may bound but not enter.
+        var (barredTop, barredBottom) = (int.MinValue, int.MinValue);
+        for (var i = 0; i <= count; i++)
+        {
+            var (top, bottom) = i < count ? ((int)(spans[i] >> 32), (int)spans[i]) : (int.MaxValue, int.MaxValue);
+            if (top < barredBottom)
+            {
+                barredBottom = Math.Max(barredBottom, bottom);
+                continue;
+            }
+
+            if (barredTop < wanted && wanted < barredBottom)
+            {
+                var (above, below) = (Within(barredTop), Within(barredBottom));
+                return above is { } a && (below is not { } b || wanted - a <= b - wanted) ? above : below;
+            }
+
+            if (top >= wanted)
+                break;
+            (barredTop, barredBottom) = (top, bottom);
+        }
+
+        return Within(wanted);
+
+        int? Within(int line) => line >= least && line <= most ? line : null;
+    }
 }

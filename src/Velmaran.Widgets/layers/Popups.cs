@@ -50,7 +50,9 @@ public sealed class Popups
             var size = label.Measure(area.Width * 0.8f);
             var pill = area.Centered(Math.Max(size.Width, 200) + 2 * Padding.X, size.Height + 2 * Padding.Y) with { Y = top };
             canvas.Box(pill, Theme.Ink.Faded(0.97f), Theme.Gold, Theme.ControlHeight / 2);
-            label.Arrange(pill.Inset(Padding));
+            // Arranged as the trace before left it, painting changes nothing, and several cores may paint it at once.
+            if (label.Bounds != pill.Inset(Padding))
+                label.Arrange(pill.Inset(Padding));
             label.Paint(canvas);
             top = pill.Bottom + Gap;
         }

@@ -26,6 +26,15 @@ public static partial class Typeface
     static readonly Dictionary<int, float> Advances = [];
     static Dictionary<(string, float), SKTextBlob?> runs = [], olderRuns = [];
 
+    /// <summary>Runs let go of while other cores may still draw them, disposed once they have done.</summary>
+    static readonly List<SKTextBlob> retired = [];
+
+    /// <summary>Guards what is kept here while several cores paint at once.</summary>
+    static readonly Lock Gate = new();
+
+    /// <summary>Whether several cores paint at once: then what is kept here is read and written under a lock.</summary>
+    internal static volatile bool Shared;
+
     /// <summary>The widest advance of any character, in ems.</summary>
     internal static float WidestAdvance { get; } =
         BinaryPrimitives.ReadUInt16BigEndian(Face.GetTableData(HorizontalHeader).AsSpan(10)) / (float)Face.UnitsPerEm;
@@ -46,10 +55,18 @@ public static partial class Typeface
     /// <summary>A character's width in ems.</summary>
     internal static float Advance(Rune rune)
     {
+        if (!Shared)
+            return AdvanceOf(rune);
+        lock (Gate)
+            return AdvanceOf(rune);
+    }
+
+    static float AdvanceOf(Rune rune)
+    {
         if (!Advances.TryGetValue(rune.Value, out var advance))
         {
             if (Volatile.Read(ref measuredAhead) is not { } ahead || !ahead.TryGetValue(rune.Value, out advance))
-                advance = Measure(At(MeasuringSize), rune);
+                advance = Measure(FontAt(MeasuringSize), rune);
             Advances[rune.Value] = advance;
         }
 
@@ -57,6 +74,14 @@ public static partial class Typeface
     }
 
     internal static SKFont At(float size)
+    {
+        if (!Shared)
+            return FontAt(size);
+        lock (Gate)
+            return FontAt(size);
+    }
+
+    static SKFont FontAt(float size)
     {
         if (!Fonts.TryGetValue(size, out var font))
             Fonts[size] = font = NewFont(size);
@@ -76,19 +101,41 @@ public static partial class Typeface
     /// </summary>
     internal static SKTextBlob? Run(string text, float size)
     {
+        if (!Shared)
+            return RunOf(text, size);
+        lock (Gate)
+            return RunOf(text, size);
+    }
+
+    static SKTextBlob? RunOf(string text, float size)
+    {
         var key = (text, size);
         if (runs.TryGetValue(key, out var run))
             return run;
         if (!olderRuns.Remove(key, out run))
-            run = SKTextBlob.Create(text, At(size));
+            run = SKTextBlob.Create(text, FontAt(size));
         if (runs.Count == KeptRuns)
         {
             foreach (var unused in olderRuns.Values)
-                unused?.Dispose();
+            {
+                if (unused is not null)
+                    retired.Add(unused);
+            }
+
             (olderRuns, runs) = (runs, []);
+            if (!Shared)
+                ReleaseRetired();
         }
 
         return runs[key] = run;
+    }
+
+    /// <summary>Disposes the runs let go of while several cores painted, once none of them paints any more.</summary>
+    internal static void ReleaseRetired()
+    {
+        foreach (var run in retired)
+            run.Dispose();
+        retired.Clear();
     }
 
     static SKTypeface Load(string path) => SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The font is missing.", path);

@@ -136,6 +136,25 @@ public class PaintTests : StageTest
         Assert.Equal("试", (Game.Top as Panel)?.Title.Text);
     }
 
+    // A fault on any core stops the others, and the bands are painted again on the one that paints the frame.
+    [Fact]
+    public void A_large_frame_that_fails_on_another_core_is_painted_again_on_this_one()
+    {
+        Restart(size: (3840, 2160));
+        var painter = Environment.CurrentManagedThreadId;
+        var failures = 0;
+        Open(new Faulty(() => Environment.CurrentManagedThreadId != painter && Interlocked.Increment(ref failures) > 0) { Height = 600 });
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Game.Stage.Invalidate();
+            Game.Present();
+        }
+
+        Assert.NotEqual(0, failures);
+        Assert.DoesNotContain("墨干了", Game.TopText);
+        Game.CheckPaint();
+    }
+
     void Step(Action action)
     {
         action();

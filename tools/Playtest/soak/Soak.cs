@@ -19,19 +19,19 @@ static class Soak
         Prepared.Emperor,
     ];
 
-    public static void Run(long seed, long steps, TextWriter output)
+    public static void Run(long seed, long steps, TextWriter output, (int Width, int Height)? size = null)
     {
         var random = new Chance(seed);
         for (var run = 0; run * (long)StepsInRun < steps; run++)
-            Play(random, Starts[run % Starts.Length], (int)Math.Min(StepsInRun, steps - run * (long)StepsInRun));
+            Play(random, Starts[run % Starts.Length], (int)Math.Min(StepsInRun, steps - run * (long)StepsInRun), size);
         output.WriteLine($"seed {seed}: {steps} steps without a fault");
     }
 
-    static void Play(Chance random, Action start, int steps)
+    static void Play(Chance random, Action start, int steps, (int Width, int Height)? size)
     {
         var seed = random.Next();
         var save = PrepareSave(seed, start);
-        using var game = new Driver(seed);
+        using var game = new Driver(seed, size: size);
         game.Scene.Platform.Data.TryWrite(CunDangManager.FileName(1), save);
         var monkey = new Monkey(game, random);
         List<string> script = [];
