@@ -333,8 +333,8 @@ partial class Stage
     /// <param name="kept">How many of the lowest layers the frame shows; those above them are painted over it.</param>
     /// <param name="area">Where the frame changes; beyond it, the backdrop already holds what lies beneath.</param>
     /// <returns>
-    /// Whether that was done. Panels opened beneath the front one are painted whole, and again where something changed
-    /// beneath them; where that is much, as after a turn, painting all beneath once costs less, and nothing is painted.
+    /// Whether that was done. Where something changed beneath the new layers, it is painted first, and they are painted
+    /// whole over it; where that is much, as after a turn, painting all beneath once costs less, and nothing is painted.
     /// </returns>
     bool ReuseFrame(SKSurface surface, List<Layer> inSight, int kept, Rect free, SKRectI area, List<SKRectI> elsewhere)
     {
@@ -345,7 +345,10 @@ partial class Stage
             elsewhere.RemoveAll(HiddenByPanels(surface, inSight, kept, free, area, found));
         else if (found is { } covering)
             elsewhere.RemoveAll(covering.Contains);
-        elsewhere = Settle(Within(elsewhere, area), inSight[..^1].Select(layer => layer.Tracer), area);
+        // What changed beneath is painted first as the frame would show it, and then dimmed with the rest: settled
+        // against the kept layers alone, a button that shows beside a new panel does not grow to hold the panel.
+        var keptTraces = inSight[..kept].Select(layer => layer.Tracer).ToList();
+        elsewhere = Settle(Within(elsewhere, area), keptTraces, area);
         // The screen costs about a third of all that lies beneath.
         if (panels && 3 * Area(elsewhere) > Area(area))
             return false;
@@ -354,8 +357,8 @@ partial class Stage
         // A panel opened beneath the front one is painted whole where it shows, so no edge of it may be cut.
         if (panels)
             around = Settle(around, inSight[kept..^1].Select(layer => layer.Tracer), area);
+        PaintWithin(surface, elsewhere, canvas => PaintKept(canvas, inSight, free, kept), keptTraces, paper: found);
         PaintWithin(surface, around, canvas => PaintBeneath(canvas, inSight, free, from: kept), Beneath(inSight[kept..]), over: true);
-        PaintWithin(surface, elsewhere, canvas => PaintBeneath(canvas, inSight, free), Beneath(inSight), paper: found);
         backdrop.Make(paintedSize);
         backdrop.Paper = found is { } left ? (left, top, top.Sheet) : null;
         backdrop.InFrame.AddRange(around);
@@ -480,6 +483,18 @@ partial class Stage
             PaintShadow(canvas, inSight[i]);
             if (i < inSight.Count - 1)
                 inSight[i].Paint(canvas);
+        }
+    }
+
+    /// <summary>The lowest layers, as the frame showed them when the topmost of them was in front.</summary>
+    static void PaintKept(Canvas canvas, List<Layer> inSight, Rect free, int kept)
+    {
+        for (var i = 0; i < kept; i++)
+        {
+            if (inSight[i] is not Menu && i > 0)
+                canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
+            PaintShadow(canvas, inSight[i]);
+            inSight[i].Paint(canvas);
         }
     }
 
