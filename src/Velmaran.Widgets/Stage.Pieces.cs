@@ -9,6 +9,7 @@ partial class Stage
     /// <summary>About the fewest pixels worth a core of their own; fewer cost about as much to share out as to paint.</summary>
     const int BandPixels = 1 << 19;
 
+    /// <summary>The fewest rows, or columns, of a band.</summary>
     const int FewestBandRows = 48;
 
     /// <summary>One for each band painted at once.</summary>
@@ -20,10 +21,10 @@ partial class Stage
     /// many pixels, once everything in sight has been traced, the rectangles are cut into bands that several cores
     /// paint at once.
     /// </summary>
+    /// <param name="painted">The traces of what is painted, whose softened shapes no band may cut.</param>
     /// <param name="under">Copied in first where nothing opaque is painted; without it, what was there is cleared.</param>
     /// <param name="over">Paints over what is there, which is what lies beneath.</param>
     /// <param name="paper">Where the front sheet's paper will hide it all, so that it is left as it is, or partly painted.</param>
-    /// <param name="painted">The traces of what is painted, whose softened shapes no band may cut.</param>
     void PaintWithin(SKSurface surface, List<SKRectI> rectangles, Action<Canvas> paint, IEnumerable<Tracer> painted,
         SKSurface? under = null, bool over = false, SKRectI? paper = null)
     {
@@ -43,7 +44,7 @@ partial class Stage
         Typeface.Shared = true;
         try
         {
-            Parallel.For(0, bands.Count, Cores.Painting, band =>
+            Parallel.For(0, bands.Count, Cores.Many, band =>
             {
                 using var piece = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
                 PaintPiece(piece, occlusions[band], bands[band], paint, beneath, over, paper);
@@ -103,14 +104,14 @@ partial class Stage
     /// </summary>
     List<SKRectI>? Bands(List<SKRectI> rectangles, IEnumerable<Tracer> painted)
     {
-        if (!tracedAll || Area(rectangles) < 2 * BandPixels || Cores.Painting.MaxDegreeOfParallelism < 2)
+        if (!tracedAll || Area(rectangles) < 2 * BandPixels || Cores.Many.MaxDegreeOfParallelism < 2)
             return null;
         List<(SKRectI Edge, SKRectI Whole)> shapes = [.. painted.SelectMany(tracer => tracer.Shapes).Select(shape => (Pixels(shape.Edge), Pixels(shape.Whole)))];
         List<SKRectI> bands = [];
         foreach (var rectangle in rectangles)
         {
             var share = (int)Math.Min(Area(rectangle) / BandPixels, Math.Min(rectangle.Width, rectangle.Height) / FewestBandRows);
-            Cut(rectangle, Math.Clamp(share, 1, Cores.Painting.MaxDegreeOfParallelism), shapes, bands);
+            Cut(rectangle, Math.Clamp(share, 1, Cores.Many.MaxDegreeOfParallelism), shapes, bands);
         }
 
         return bands.Count > 1 ? bands : null;

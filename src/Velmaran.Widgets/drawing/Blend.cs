@@ -34,7 +34,7 @@ static class Blend
         for (var i = 0; i < rectangles.Count; i++)
             firstBands[i + 1] = firstBands[i] + (rectangles[i].Height + BandRows - 1) / BandRows;
 
-        Parallel.For(0, firstBands[^1], Cores.Blending, band =>
+        Parallel.For(0, firstBands[^1], Cores.Many, band =>
         {
             var index = 0;
             while (firstBands[index + 1] <= band)

@@ -20,18 +20,7 @@ public static partial class Typeface
     /// <summary>Notes a line drawn, with where its left end fell within a device pixel.</summary>
     internal static void Drew(string text, float size, float deviceLeft, Color color)
     {
-        if (!Shared)
-        {
-            Noted(text, size, deviceLeft, color);
-            return;
-        }
-
-        lock (Gate)
-            Noted(text, size, deviceLeft, color);
-    }
-
-    static void Noted(string text, float size, float deviceLeft, Color color)
-    {
+        using var guard = new Guard();
         var drawing = new Drawing(text, size, (int)((deviceLeft - MathF.Floor(deviceLeft)) * Phases), color.Rgb << 8 | color.Alpha);
         if (drawn.Contains(drawing))
             return;

@@ -35,6 +35,25 @@ public static partial class Typeface
     /// <summary>Whether several cores paint at once: then what is kept here is read and written under a lock.</summary>
     internal static volatile bool Shared;
 
+    /// <summary>Holds the lock while several cores paint, and costs nothing otherwise. It may be taken again within.</summary>
+    readonly ref struct Guard
+    {
+        readonly bool held;
+
+        public Guard()
+        {
+            held = Shared;
+            if (held)
+                Gate.Enter();
+        }
+
+        public void Dispose()
+        {
+            if (held)
+                Gate.Exit();
+        }
+    }
+
     /// <summary>The widest advance of any character, in ems.</summary>
     internal static float WidestAdvance { get; } =
         BinaryPrimitives.ReadUInt16BigEndian(Face.GetTableData(HorizontalHeader).AsSpan(10)) / (float)Face.UnitsPerEm;
@@ -55,18 +74,11 @@ public static partial class Typeface
     /// <summary>A character's width in ems.</summary>
     internal static float Advance(Rune rune)
     {
-        if (!Shared)
-            return AdvanceOf(rune);
-        lock (Gate)
-            return AdvanceOf(rune);
-    }
-
-    static float AdvanceOf(Rune rune)
-    {
+        using var guard = new Guard();
         if (!Advances.TryGetValue(rune.Value, out var advance))
         {
             if (Volatile.Read(ref measuredAhead) is not { } ahead || !ahead.TryGetValue(rune.Value, out advance))
-                advance = Measure(FontAt(MeasuringSize), rune);
+                advance = Measure(At(MeasuringSize), rune);
             Advances[rune.Value] = advance;
         }
 
@@ -75,14 +87,7 @@ public static partial class Typeface
 
     internal static SKFont At(float size)
     {
-        if (!Shared)
-            return FontAt(size);
-        lock (Gate)
-            return FontAt(size);
-    }
-
-    static SKFont FontAt(float size)
-    {
+        using var guard = new Guard();
         if (!Fonts.TryGetValue(size, out var font))
             Fonts[size] = font = NewFont(size);
         return font;
@@ -101,19 +106,12 @@ public static partial class Typeface
     /// </summary>
     internal static SKTextBlob? Run(string text, float size)
     {
-        if (!Shared)
-            return RunOf(text, size);
-        lock (Gate)
-            return RunOf(text, size);
-    }
-
-    static SKTextBlob? RunOf(string text, float size)
-    {
+        using var guard = new Guard();
         var key = (text, size);
         if (runs.TryGetValue(key, out var run))
             return run;
         if (!olderRuns.Remove(key, out run))
-            run = SKTextBlob.Create(text, FontAt(size));
+            run = SKTextBlob.Create(text, At(size));
         if (runs.Count == KeptRuns)
         {
             foreach (var unused in olderRuns.Values)

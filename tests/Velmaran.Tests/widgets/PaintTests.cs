@@ -143,7 +143,15 @@ public class PaintTests : StageTest
         Restart(size: (3840, 2160));
         var painter = Environment.CurrentManagedThreadId;
         var failures = 0;
-        Open(new Faulty(() => Environment.CurrentManagedThreadId != painter && Interlocked.Increment(ref failures) > 0) { Height = 600 });
+        bool OffThePainter()
+        {
+            if (Environment.CurrentManagedThreadId == painter)
+                return false;
+            Interlocked.Increment(ref failures);
+            return true;
+        }
+
+        Open(new Faulty(OffThePainter) { Height = 600 });
         for (var frame = 0; frame < 5; frame++)
         {
             Game.Stage.Invalidate();
