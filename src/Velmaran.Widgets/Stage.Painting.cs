@@ -477,25 +477,24 @@ partial class Stage
         if (inSight.Count < 2)
             return;
         for (var i = from; i < inSight.Count; i++)
-        {
-            if (inSight[i] is not Menu && i > 0)
-                canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
-            PaintShadow(canvas, inSight[i]);
-            if (i < inSight.Count - 1)
-                inSight[i].Paint(canvas);
-        }
+            PaintLayer(canvas, inSight, free, i, itself: i < inSight.Count - 1);
     }
 
     /// <summary>The lowest layers, as the frame showed them when the topmost of them was in front.</summary>
     static void PaintKept(Canvas canvas, List<Layer> inSight, Rect free, int kept)
     {
         for (var i = 0; i < kept; i++)
-        {
-            if (inSight[i] is not Menu && i > 0)
-                canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
-            PaintShadow(canvas, inSight[i]);
+            PaintLayer(canvas, inSight, free, i);
+    }
+
+    /// <summary>The scrim with which a layer dims those beneath it, its shadow, and unless it is left for later, itself.</summary>
+    static void PaintLayer(Canvas canvas, List<Layer> inSight, Rect free, int i, bool itself = true)
+    {
+        if (inSight[i] is not Menu && i > 0)
+            canvas.Fill(free, i == 1 ? Scrim : LighterScrim);
+        PaintShadow(canvas, inSight[i]);
+        if (itself)
             inSight[i].Paint(canvas);
-        }
     }
 
     /// <summary>The traces of the layers beneath the topmost, which <see cref="PaintBeneath"/> paints.</summary>
