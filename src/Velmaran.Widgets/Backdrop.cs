@@ -163,11 +163,11 @@ sealed class Backdrop
 /// The layers last left for others, with their shadows and the free room then; where the backdrop's pixels no longer
 /// hold what lay beneath the topmost of them, and what they held where they were copied over, set aside.
 /// </summary>
-sealed class Former(List<Layer> layers, List<Rect?> shadows, Rect free, List<SKRectI> stale)
+sealed class Former(List<Layer> layers, Rect?[] shadows, Rect free, List<SKRectI> stale)
 {
     public List<Layer> Layers { get; } = layers;
 
-    public List<Rect?> Shadows { get; } = shadows;
+    public Rect?[] Shadows { get; } = shadows;
 
     public Rect Free { get; } = free;
 

@@ -16,7 +16,7 @@ partial class Stage
         var kept = backdrop.Former;
         backdrop.Former = null;
         return kept is not null && kept.Free == free && inSight.SequenceEqual(kept.Layers)
-            && kept.Shadows.SequenceEqual(inSight.Select(layer => layer.Shadow)) ? kept : null;
+            && CastAlike(inSight, kept.Shadows) ? kept : null;
     }
 
     /// <summary>
@@ -25,7 +25,7 @@ partial class Stage
     /// just now. Later changes beneath are noted as they are painted; a layer out of sight keeps its own until traced.
     /// One of them in front would change unseen by the backdrop.
     /// </summary>
-    void KeepFormer(List<Rect?> shadows, List<Layer> inSight)
+    void KeepFormer(Rect?[] shadows, List<Layer> inSight)
     {
         var layers = paintedLayers;
         if (backdrop.Pixels is null || layers.Count < 2 || inSight.Count < 2 || layers[..^1].Contains(inSight[^1]))
@@ -33,7 +33,7 @@ partial class Stage
         List<SKRectI> stale = [.. backdrop.InFrame];
         if (backdrop.Paper is { } left)
             stale.Add(left.Pixels);
-        Damage(stale, [.. layers.Where(inSight.Contains).SelectMany(layer => layer.Tracer.Damage)]);
+        DamageTraced(stale, layers.Where(inSight.Contains));
         backdrop.Former = new(layers, shadows, paintedFree, stale);
         backdrop.Overwrite([]);
     }
@@ -50,7 +50,7 @@ partial class Stage
         if (kept is null)
             return false;
         var lower = inSight[..^1];
-        Damage(kept.Stale, [.. lower.SelectMany(layer => layer.Tracer.Damage)]);
+        DamageTraced(kept.Stale, lower);
 
         // Cut by the paper only before settling, since a shape cut at the edge of a repaint may come out otherwise.
         var stale = Settle(Beside(Within(kept.Stale, area), front), lower.Select(layer => layer.Tracer), area);

@@ -48,7 +48,7 @@ partial class Stage
         var plan = Plan(inSight, free, size, target);
         var (whole, closed, gone) = (plan.Whole, plan.Kind == FrameKind.Closed, plan.Gone);
         // The shadows of the layers last painted, before the trace moves them.
-        var shadows = whole && plan.SamePixels ? paintedLayers.Select(layer => layer.Shadow).ToList() : null;
+        var shadows = whole && plan.SamePixels ? Shadows(paintedLayers) : null;
         var device = SKRectI.Create(size);
         var traced = plan.Kind != FrameKind.Same || needsWhole || needsTrace;
         List<SKRectI> beneath = [], front = [], reached = [];
@@ -65,7 +65,7 @@ partial class Stage
             Damage(front, [.. new[] { gone.Ink.Reach, inSight[^1].Ink.Reach }.OfType<Rect>()]);
 
         // Unless a sheet beneath has moved its shadow, a new layer can be opened over what the frame shows.
-        if (plan.Kind == FrameKind.Opened && !shadows!.SequenceEqual(inSight[..plan.Kept].Select(layer => layer.Shadow)))
+        if (plan.Kind == FrameKind.Opened && !CastAlike(inSight[..plan.Kept], shadows!))
             plan = plan.OverMovedShadow();
         var opened = plan.Kind == FrameKind.Opened;
         if (opened)
@@ -222,9 +222,16 @@ partial class Stage
     {
         List<SKRectI> elsewhere = [];
         var opened = inSight[kept..].SelectMany(layer => layer.Tree(includeHidden: true)).ToHashSet();
-        Damage(elsewhere, [.. damaged.Where(widget => !opened.Contains(widget)).SelectMany(Looks)]);
+        foreach (var widget in damaged)
+        {
+            if (!opened.Contains(widget))
+                Damage(elsewhere, Looks(widget));
+        }
+
         Damage(elsewhere, [.. OverLayers()]);
-        Damage(elsewhere, [.. bannerTracer.Damage, .. popupTracer.Damage, .. inSight[..kept].SelectMany(layer => layer.Tracer.Damage)]);
+        Damage(elsewhere, bannerTracer.Damage);
+        Damage(elsewhere, popupTracer.Damage);
+        DamageTraced(elsewhere, inSight[..kept]);
         return elsewhere;
     }
 
@@ -262,6 +269,29 @@ partial class Stage
     static bool DimAlike(List<Layer> these, List<Layer> those) =>
         these.Count == those.Count && these.Zip(those).All(pair => pair.First is Menu == pair.Second is Menu);
 
+    /// <summary>The shadows the layers cast, as far as they were last traced.</summary>
+    static Rect?[] Shadows(List<Layer> layers)
+    {
+        var shadows = new Rect?[layers.Count];
+        for (var i = 0; i < shadows.Length; i++)
+            shadows[i] = layers[i].Shadow;
+        return shadows;
+    }
+
+    /// <summary>Whether the layers cast the shadows, as far as they were last traced.</summary>
+    static bool CastAlike(List<Layer> layers, Rect?[] shadows)
+    {
+        if (layers.Count != shadows.Length)
+            return false;
+        for (var i = 0; i < shadows.Length; i++)
+        {
+            if (layers[i].Shadow != shadows[i])
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Paints everything afresh and keeps nothing, as the standard that a frame painted piece by piece must meet.</summary>
     internal void PaintWhole(Canvas canvas)
     {
@@ -294,7 +324,7 @@ partial class Stage
         damaged.Add(widget);
     }
 
-    static IEnumerable<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
+    static List<Rect> Looks(Widget widget) => widget.Ink.Extent is { } inked ? [widget.Bounds, inked] : [widget.Bounds];
 
     /// <summary>
     /// Something may look different, or lie elsewhere: lay out, and trace what is in sight. Whatever made the change, a
@@ -342,9 +372,9 @@ partial class Stage
         var found = FindPaper(surface, inSight, free, area);
         var panels = kept < inSight.Count - 1;
         if (panels)
-            elsewhere.RemoveAll(HiddenByPanels(surface, inSight, kept, free, area, found));
+            elsewhere = Without(elsewhere, HiddenByPanels(surface, inSight, kept, free, area, found));
         else if (found is { } covering)
-            elsewhere.RemoveAll(covering.Contains);
+            elsewhere = Without(elsewhere, covering.Contains);
         // What changed beneath is painted first as the frame would show it, and then dimmed with the rest: settled
         // against the kept layers alone, a button that shows beside a new panel does not grow to hold the panel.
         var keptTraces = inSight[..kept].Select(layer => layer.Tracer).ToList();
@@ -353,7 +383,7 @@ partial class Stage
         if (panels && 3 * Area(elsewhere) > Area(area))
             return false;
 
-        List<SKRectI> around = found is { } sheet ? [.. Around(area, sheet)] : [area];
+        var around = found is { } sheet ? Around(area, sheet) : [area];
         // A panel opened beneath the front one is painted whole where it shows, so no edge of it may be cut.
         if (panels)
             around = Settle(around, inSight[kept..^1].Select(layer => layer.Tracer), area);
@@ -562,6 +592,13 @@ partial class Stage
             rectangles.Add(Pixels(area));
     }
 
+    /// <summary>Notes where the last traces of the layers found them changed.</summary>
+    void DamageTraced(List<SKRectI> rectangles, IEnumerable<Layer> layers)
+    {
+        foreach (var layer in layers)
+            Damage(rectangles, layer.Tracer.Damage);
+    }
+
     SKRectI Pixels(Rect area) => Rectangles.Pixels(area, Scale);
 
     /// <summary>
@@ -573,9 +610,22 @@ partial class Stage
     {
         if (rectangles.Count == 0)
             return rectangles;
-        var shapes = tracers.SelectMany(tracer => tracer.Shapes).Select(shape => (Edge: Pixels(shape.Edge), Whole: Pixels(shape.Whole))).ToList();
+        var shapes = Shapes(tracers);
         var settled = Rectangles.Settle(rectangles, shapes, device);
         return settled.Count <= MostRectangles ? settled : Rectangles.Settle([settled.Aggregate(SKRectI.Union)], shapes, device);
+    }
+
+    /// <summary>The softened shapes of the traces, in device pixels.</summary>
+    List<(SKRectI Edge, SKRectI Whole)> Shapes(IEnumerable<Tracer> tracers)
+    {
+        List<(SKRectI Edge, SKRectI Whole)> shapes = [];
+        foreach (var tracer in tracers)
+        {
+            foreach (var (edge, whole) in tracer.Shapes)
+                shapes.Add((Pixels(edge), Pixels(whole)));
+        }
+
+        return shapes;
     }
 
     Rect Free(List<Layer> inSight) => (inSight.FirstOrDefault() as Screen)?.Free ?? Window;

@@ -106,7 +106,7 @@ partial class Stage
     {
         if (!tracedAll || Area(rectangles) < 2 * BandPixels || Cores.Many.MaxDegreeOfParallelism < 2)
             return null;
-        List<(SKRectI Edge, SKRectI Whole)> shapes = [.. painted.SelectMany(tracer => tracer.Shapes).Select(shape => (Pixels(shape.Edge), Pixels(shape.Whole)))];
+        var shapes = Shapes(painted);
         List<SKRectI> bands = [];
         foreach (var rectangle in rectangles)
         {

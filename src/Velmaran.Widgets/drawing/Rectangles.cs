@@ -3,6 +3,10 @@ using SkiaSharp;
 namespace Velmaran.Widgets;
 
 /// <summary>The arithmetic of rectangles that painting piece by piece needs, in design units and in device pixels.</summary>
+/// <remarks>
+/// Written as loops, not queries: a query over these structures is compiled when first run, and the first panel of a
+/// launch would wait for it.
+/// </remarks>
 static class Rectangles
 {
     public static Rect Union(Rect a, Rect b)
@@ -32,25 +36,65 @@ static class Rectangles
     }
 
     /// <summary>What is left of the part round the hole: the bands above and below it, and beside it between them.</summary>
-    public static IEnumerable<SKRectI> Around(SKRectI part, SKRectI hole)
+    public static List<SKRectI> Around(SKRectI part, SKRectI hole)
     {
-        SKRectI[] around =
+        SKRectI[] sides =
         [
             new(part.Left, part.Top, part.Right, hole.Top),
             new(part.Left, hole.Bottom, part.Right, part.Bottom),
             new(part.Left, hole.Top, hole.Left, hole.Bottom),
             new(hole.Right, hole.Top, part.Right, hole.Bottom),
         ];
-        return around.Where(HasPixels);
+        List<SKRectI> around = [];
+        foreach (var side in sides)
+        {
+            if (HasPixels(side))
+                around.Add(side);
+        }
+
+        return around;
     }
 
     /// <summary>The parts of the rectangles that lie beside the hole.</summary>
-    public static List<SKRectI> Beside(List<SKRectI> rectangles, SKRectI hole) =>
-        [.. rectangles.SelectMany(part => part.IntersectsWith(hole) ? Around(part, SKRectI.Intersect(part, hole)) : [part])];
+    public static List<SKRectI> Beside(List<SKRectI> rectangles, SKRectI hole)
+    {
+        List<SKRectI> beside = [];
+        foreach (var part in rectangles)
+        {
+            if (part.IntersectsWith(hole))
+                beside.AddRange(Around(part, SKRectI.Intersect(part, hole)));
+            else
+                beside.Add(part);
+        }
+
+        return beside;
+    }
 
     /// <summary>The parts of the rectangles that lie within the area.</summary>
-    public static List<SKRectI> Within(List<SKRectI> rectangles, SKRectI area) =>
-        [.. rectangles.Select(part => SKRectI.Intersect(part, area)).Where(part => !part.IsEmpty)];
+    public static List<SKRectI> Within(List<SKRectI> rectangles, SKRectI area)
+    {
+        List<SKRectI> within = [];
+        foreach (var part in rectangles)
+        {
+            if (SKRectI.Intersect(part, area) is { IsEmpty: false } inside)
+                within.Add(inside);
+        }
+
+        return within;
+    }
+
+    /// <summary>The rectangles but those that the test picks out.</summary>
+    public static List<SKRectI> Without(List<SKRectI> rectangles, Predicate<SKRectI> picked)
+    {
+        List<SKRectI> left = [];
+        foreach (var part in rectangles)
+        {
+            if (!picked(part))
+                left.Add(part);
+        }
+
+        return left;
+    }
 
     /// <summary>
     /// Grows the rectangles, within the device, until none overlaps another and each holds every shape whose edge it
