@@ -35,7 +35,13 @@ public abstract class Container(Widget[] children) : Widget
         texts.ForEach(label => label.Shrink = null);
         ArrangeItems(Shown(), Bounds.Inset(Padding));
         texts.RemoveAll(label => label.Block.IsCut);
-        var shrink = texts.Max(label => (float?)label.Style.Size - label.Block.Size) ?? 0;
+        var shrink = 0f;
+        foreach (var label in texts)
+        {
+            if (label.Style.Size - label.Block.Size > shrink)
+                shrink = label.Style.Size - label.Block.Size;
+        }
+
         if (shrink <= 0)
             return;
         texts.ForEach(label => label.Shrink = shrink);

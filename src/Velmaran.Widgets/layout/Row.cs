@@ -65,7 +65,9 @@ public class Row(params Widget[] children) : Container(children)
     static void Balance(Widget[] items, float[] widths, float spare)
     {
         var growing = Enumerable.Range(0, items.Length).Where(i => items[i].Weight > 0).ToList();
-        var needs = items.Select(item => item.Weight > 0 ? item.Measure(float.PositiveInfinity).Width : 0).ToArray();
+        var needs = new float[items.Length];
+        foreach (var i in growing)
+            needs[i] = items[i].Measure(float.PositiveInfinity).Width;
         if (!growing.Exists(i => needs[i] > widths[i] + TextBlock.Slack))
             return;
 
