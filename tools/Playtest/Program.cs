@@ -7,6 +7,7 @@ const string Usage = """
     Playtest soak [--seed N] [--steps N] [--size 1280x720]    presses, picks and types at random
     Playtest life [--seed N]                                  plays to the throne, a war and an heir
     Playtest bench [--size 1280x720]                          prints median milliseconds
+    Playtest lines FILE                                       writes the lines a new game's first screens draw
     """;
 
 // Plays with the allocator as the game sets it, so that the pixels cost what they cost in the game.
@@ -32,6 +33,9 @@ try
             break;
         case ["bench", .. var rest]:
             Bench.Run(Console.Out, new Options(rest, "--size").Size);
+            break;
+        case ["lines", var file]:
+            NewGameLines.Write(file);
             break;
         default:
             throw new PlaytestException(Usage);

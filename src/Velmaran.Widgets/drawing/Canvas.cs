@@ -309,7 +309,7 @@ public sealed class Canvas : IDisposable
             if (Typeface.Run(text, size) is { } run)
             {
                 Native.DrawText(run, x, Snap(baseline), Brush(color));
-                Typeface.Drew(text, size, Native.TotalMatrix.MapPoint(x, 0).X, color);
+                Typeface.Drew(text, size, Native.TotalMatrix.MapPoint(x, 0).X / Scale, color);
             }
             return;
         }

@@ -9,19 +9,27 @@ public static partial class Typeface
     // Lines drawn lately, kept in two generations of this many as the runs are.
     const int KeptDrawings = 4096;
 
-    /// <summary>Steps within a device pixel that where a line was drawn is told by.</summary>
-    const int Phases = 256;
+    /// <summary>Steps of a design unit that where a line was drawn is told by.</summary>
+    const int Steps = 256;
+
+    /// <summary>The farthest from the window's left edge, in design units, that a line is kept for.</summary>
+    const int Farthest = 1 << 16;
 
     static HashSet<Drawing> drawn = [], olderDrawn = [];
 
     /// <summary>Widths measured on another thread by <see cref="DrawAhead"/>, once it has measured them all.</summary>
     static Dictionary<int, float>? measuredAhead;
 
-    /// <summary>Notes a line drawn, with where its left end fell within a device pixel.</summary>
-    internal static void Drew(string text, float size, float deviceLeft, Color color)
+    /// <summary>
+    /// Notes a line drawn, with where its left end fell, in design units: where within a device pixel that falls at
+    /// the next launch's scale tells which of Skia's glyphs it will draw.
+    /// </summary>
+    internal static void Drew(string text, float size, float left, Color color)
     {
+        if (!(Math.Abs(left) < Farthest))
+            return;
         using var guard = new Guard();
-        var drawing = new Drawing(text, size, (int)((deviceLeft - MathF.Floor(deviceLeft)) * Phases), color.Rgb << 8 | color.Alpha);
+        var drawing = new Drawing(text, size, (int)MathF.Round(left * Steps), color.Rgb << 8 | color.Alpha);
         if (drawn.Contains(drawing))
             return;
         if (drawn.Count == KeptDrawings)
@@ -32,10 +40,10 @@ public static partial class Typeface
     /// <summary>Writes the lines drawn lately, a line each, for <see cref="DrawAhead"/> at the next launch.</summary>
     public static void WriteDrawn(TextWriter writer)
     {
-        foreach (var (text, size, phase, rgba) in olderDrawn.Union(drawn))
+        foreach (var (text, size, left, rgba) in olderDrawn.Union(drawn))
         {
             if (!text.AsSpan().ContainsAny('\r', '\n'))
-                writer.WriteLine(FormattableString.Invariant($"{size}\t{phase}\t{rgba:X8}\t{text}"));
+                writer.WriteLine(FormattableString.Invariant($"{size}\t{left}\t{rgba:X8}\t{text}"));
         }
     }
 
@@ -58,7 +66,8 @@ public static partial class Typeface
         {
             if (Parse(line) is not { } drawing)
                 continue;
-            var (text, size, phase, rgba) = drawing;
+            var (text, size, left, rgba) = drawing;
+            var device = left * scale / Steps;
             if (!fonts.TryGetValue(size, out var font))
                 fonts[size] = font = NewFont(size);
             using var run = SKTextBlob.Create(text, font);
@@ -66,7 +75,7 @@ public static partial class Typeface
             for (var piece = 0; run is not null && piece * Piece < run.Bounds.Right * scale + 1; piece++)
             {
                 surface.Canvas.ResetMatrix();
-                surface.Canvas.Translate(32 - piece * Piece + (phase + 0.5f) / Phases, Baseline);
+                surface.Canvas.Translate(32 - piece * Piece + device - MathF.Floor(device), Baseline);
                 surface.Canvas.Scale(scale);
                 surface.Canvas.DrawText(run, 0, 0, paint);
             }
@@ -88,13 +97,13 @@ public static partial class Typeface
         var parts = line.Split('\t', 4);
         var invariant = CultureInfo.InvariantCulture;
         return parts.Length == 4 && float.TryParse(parts[0], invariant, out var size) && size is > 0 and < 1000
-            && int.TryParse(parts[1], invariant, out var phase) && phase is >= 0 and < Phases && parts[2].Length == 8
-            && uint.TryParse(parts[2], NumberStyles.AllowHexSpecifier, invariant, out var rgba)
-            ? new(parts[3], size, phase, rgba) : null;
+            && int.TryParse(parts[1], NumberStyles.AllowLeadingSign, invariant, out var left) && left is > -Farthest * Steps and < Farthest * Steps
+            && parts[2].Length == 8 && uint.TryParse(parts[2], NumberStyles.AllowHexSpecifier, invariant, out var rgba)
+            ? new(parts[3], size, left, rgba) : null;
     }
 
-    /// <summary>A line as drawn, with the step of a device pixel where its left end fell and its colour as RRGGBBAA.</summary>
+    /// <summary>A line as drawn, with where its left end fell in steps of a design unit and its colour as RRGGBBAA.</summary>
     /// <remarks>A class of the framework's own types, whose sets come compiled ahead of time: those of a structure of the
     /// game's the runtime would compile while the first panel is painted.</remarks>
-    sealed record Drawing(string Text, float Size, int Phase, uint Rgba);
+    sealed record Drawing(string Text, float Size, int Left, uint Rgba);
 }

@@ -116,6 +116,6 @@ public class TextTests
 
         var lines = written.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Contains(lines, line => line.StartsWith("18.5\t", StringComparison.Ordinal) && line.EndsWith("A62B1FFF\t预绘字形", StringComparison.Ordinal));
-        Typeface.DrawAhead([.. lines, "", "x\t0\t00000000\t甲", "16\t999\t00000000\t甲", "16\t0\tFF\t甲", "16\t0"], 3);
+        Typeface.DrawAhead([.. lines, "", "x\t0\t00000000\t甲", "16\t99999999\t00000000\t甲", "16\t0\tFF\t甲", "16\t0"], 3);
     }
 }
