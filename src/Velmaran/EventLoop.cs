@@ -25,9 +25,10 @@ sealed unsafe class EventLoop(GameWindow window, Speakers speakers, Scene scene,
         window.Present(scene);
         window.Reveal();
 
-        // Whatever is slow to start waits until the player has something to look at.
+        // Whatever is slow to start waits until the player has something to look at, who looks before pressing.
         speakers.Open();
         Task.Run(() => SaveFormat.Write(new()));
+        glyphs.Prepare(stage.Scale);
 
         while (!closed)
         {

@@ -4,8 +4,9 @@ namespace Velmaran;
 
 /// <summary>
 /// The lines of text a launch drew, kept in a file when it ends and drawn again off screen at the next, on another core
-/// while the player pauses: on a large screen a panel would otherwise wait milliseconds for glyphs drawn the first time.
-/// A first launch, with nothing kept, draws those of a new game's first screens, which come with the game.
+/// once the window shows, and again when the player pauses at another scale: on a large screen a panel would otherwise
+/// wait milliseconds for glyphs drawn the first time. A first launch, with nothing kept, draws those of a new game's
+/// first screens, which come with the game.
 /// </summary>
 sealed class GlyphsAhead(KeptFiles kept)
 {
@@ -20,7 +21,7 @@ sealed class GlyphsAhead(KeptFiles kept)
 
     readonly HashSet<float> drawnAt = [];
 
-    /// <summary>Draws them for the scale, the first time the player pauses at it.</summary>
+    /// <summary>Draws them for the scale, unless they were drawn for it already.</summary>
     public void Prepare(float scale)
     {
         if (drawnAt.Add(scale))

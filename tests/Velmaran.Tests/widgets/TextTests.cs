@@ -118,4 +118,22 @@ public class TextTests
         Assert.Contains(lines, line => line.StartsWith("18.5\t", StringComparison.Ordinal) && line.EndsWith("A62B1FFF\t预绘字形", StringComparison.Ordinal));
         Typeface.DrawAhead([.. lines, "", "x\t0\t00000000\t甲", "16\t99999999\t00000000\t甲", "16\t0\tFF\t甲", "16\t0"], 3);
     }
+
+    // Kept where it falls in design units, a line drawn at two scales, which set it at other places within a pixel,
+    // is kept once, for whichever scale the next launch has.
+    [Fact]
+    public void A_line_is_kept_once_whatever_the_scale_it_was_drawn_at()
+    {
+        foreach (var scale in new[] { 1.5f, 2.9f })
+        {
+            using var frame = new Frame(700, 100);
+            frame.Paint(new Row(new Label("").Wide(10.3f), new Label("两度预绘")) { Gap = 0 }, scale);
+        }
+
+        var written = new StringWriter();
+        Typeface.WriteDrawn(written);
+        var kept = written.ToString().Split('\n').Where(line => line.EndsWith("\t两度预绘", StringComparison.Ordinal)).ToList();
+        Assert.Single(kept);
+        Assert.Equal($"{MathF.Round(10.3f * 256)}", kept[0].Split('\t')[1]);
+    }
 }
