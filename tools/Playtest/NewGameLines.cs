@@ -12,24 +12,16 @@ static class NewGameLines
     static readonly string[] Panels =
         ["角色", "行动", "学业", "成就", "记录", "官爵", "国家", "城池", "家族", "钱庄", "产业", "集市", "互市", "货仓", "商铺", "存档", "设置"];
 
-    /// <summary>Escapes enough to leave a panel and the notices it opened.</summary>
-    const int MostEscapes = 4;
-
     public static void Write(string path)
     {
         using var game = new Driver();
-        game.Press("新游戏");
-        game.Type(1, "沈");
-        game.Type(2, "砚");
-        game.Press("进入", "存档1", "开始", "关闭");
-        var main = game.Top;
+        game.NewLife();
         foreach (var panel in Panels)
         {
             game.Press(panel);
-            for (var escapes = 0; game.Top != main && escapes < MostEscapes; escapes++)
-                game.Strike(Key.Escape);
-            if (game.Top != main)
-                throw game.Stuck($"{panel} does not close with Escape.");
+            game.CloseAll();
+            if (game.Top.Level != Level.Screen)
+                throw game.Stuck($"{panel} does not close.");
         }
 
         using var lines = new StreamWriter(path, append: false, new UTF8Encoding(false));

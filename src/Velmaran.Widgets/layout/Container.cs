@@ -38,8 +38,8 @@ public abstract class Container(Widget[] children) : Widget
         var shrink = 0f;
         foreach (var label in texts)
         {
-            if (label.Style.Size - label.Block.Size > shrink)
-                shrink = label.Style.Size - label.Block.Size;
+            if (label.Style.Size - label.Block.Size is var smaller && smaller > shrink)
+                shrink = smaller;
         }
 
         if (shrink <= 0)
